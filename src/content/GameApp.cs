@@ -1,0 +1,41 @@
+namespace Menagerie.Content;
+
+/// <summary>The composition root: the one place where engine, services, SDK, rules and content become the game.</summary>
+public static class GameApp
+{
+    /// <summary>Starts a run of the game. The caller ticks the world, shuts it down and disposes it.</summary>
+    /// <param name="firstScene">A scene to open in place of the splash.</param>
+    /// <param name="prepare">A last word before anything runs, for replacing a service or an asset.</param>
+    public static World Start(Host host, string? firstScene = null, Action<World>? prepare = null)
+    {
+        var world = new World(host);
+        try
+        {
+            LocalServices.Install(world);
+            AddAssets(world.Assets);
+            AddScenes(world.Scenes);
+            AddStartupHooks(world);
+            prepare?.Invoke(world);
+            world.Start(firstScene);
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
+    private static void AddAssets(AssetLibrary assets)
+    {
+    }
+
+    /// <summary>In build order.</summary>
+    private static void AddScenes(SceneDirector scenes)
+    {
+    }
+
+    private static void AddStartupHooks(World world)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Menagerie.Engine;
+
+/// <summary>What there is to draw. A renderer reads it after each frame and changes nothing that the game can see.</summary>
+public sealed class GraphicsScene
+{
+    public Roster<MeshRenderer> Meshes { get; } = new();
+
+    public Camera? MainCamera { get; internal set; }
+
+    public Sunlight? Sun { get; internal set; }
+
+    /// <summary>Its colour is what shows where nothing is drawn.</summary>
+    public Material Sky { get; set; } = new() { BaseColor = Color.Hex(0x8FD8FF) };
+}

@@ -1,0 +1,8 @@
+namespace Menagerie.Engine;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}

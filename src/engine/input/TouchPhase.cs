@@ -1,0 +1,8 @@
+namespace Menagerie.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}
