@@ -25,6 +25,7 @@ public sealed class World : IDisposable
         Scenes = new SceneDirector(Objects, Log);
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenPlayer(Clock, Log);
+        Physics = new PhysicsScene(Objects, Log);
     }
 
     /// <summary>Raised once by <see cref="Shutdown"/>, while everything is still alive.</summary>
@@ -52,6 +53,8 @@ public sealed class World : IDisposable
     public RoutineScheduler Routines { get; }
 
     public TweenPlayer Tweens { get; }
+
+    public PhysicsScene Physics { get; }
 
     public InputState Input { get; } = new();
 
@@ -94,7 +97,7 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Objects.RunPhysicsStepHooks();
-            // (bodies, triggers)
+            Physics.Step();
         }
 
         Objects.RunUpdateHooks();
