@@ -26,6 +26,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenPlayer(Clock, Log);
         Physics = new PhysicsScene(Objects, Log);
+        Animation = new AnimationSystem(Clock, Log);
     }
 
     /// <summary>Raised once by <see cref="Shutdown"/>, while everything is still alive.</summary>
@@ -55,6 +56,7 @@ public sealed class World : IDisposable
     public TweenPlayer Tweens { get; }
 
     public PhysicsScene Physics { get; }
+    public AnimationSystem Animation { get; }
 
     public InputState Input { get; } = new();
 
@@ -105,7 +107,7 @@ public sealed class World : IDisposable
         Tweens.Update();
         // (agents)
 
-        // (animation)
+        Animation.Update();
 
         // (particles)
 
