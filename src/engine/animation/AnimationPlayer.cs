@@ -9,7 +9,7 @@ public sealed class AnimationPlayer(AnimationGraph graph, Skeleton? skeleton = n
     private readonly Skeleton skeleton = skeleton ?? Skeleton.None;
     private readonly Matrix4x4[] pose = new Matrix4x4[skeleton?.Count ?? 0];
     private readonly ClipMixer mixer = new(graph.States);
-    private readonly List<(SceneObject Socket, int Bone, Vector3 Rest)> sockets = [];
+    private readonly List<(SceneObject Socket, int Bone, Vector3 Place)> sockets = [];
     private readonly List<(string Name, Action<float> Apply)> drivenValues = [];
     private int flags;
     private bool isPosed;
@@ -95,13 +95,13 @@ public sealed class AnimationPlayer(AnimationGraph graph, Skeleton? skeleton = n
 
     private void MoveSockets()
     {
-        foreach (var (socket, bone, rest) in sockets)
+        foreach (var (socket, bone, place) in sockets)
         {
             if (socket.Children.Count == 0)
                 continue;
 
             var matrix = Pose()[bone];
-            socket.Transform.LocalPosition = Vector3.Transform(rest, matrix);
+            socket.Transform.LocalPosition = Vector3.Transform(place, matrix);
             if (Matrix4x4.Decompose(matrix, out _, out var rotation, out _))
                 socket.Transform.LocalRotation = rotation;
         }
