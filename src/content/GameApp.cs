@@ -37,5 +37,6 @@ public static class GameApp
 
     private static void AddStartupHooks(World world)
     {
+        world.At(StartupPhase.AfterFirstScene, GameObserver.LoadInit);
     }
 }

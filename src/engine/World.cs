@@ -73,6 +73,8 @@ public sealed class World : IDisposable
     /// <summary>The game has asked the host to stop ticking and call <see cref="Shutdown"/>.</summary>
     public bool QuitRequested { get; private set; }
 
+    internal CameraRig Cameras { get; } = new();
+
     /// <summary>Adds a hook for <see cref="Start"/>; hooks of one phase run in the order given.</summary>
     public void At(StartupPhase phase, Action hook) => startupHooks.Add((phase, hook));
 
@@ -111,7 +113,7 @@ public sealed class World : IDisposable
 
         // (particles)
 
-        // (camera rig)
+        Cameras.Update(Clock.Delta);
 
         Objects.RunLateUpdateHooks();
         Objects.FinishDestruction();
