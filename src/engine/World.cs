@@ -62,6 +62,8 @@ public sealed class World : IDisposable
 
     public GraphicsScene Graphics { get; } = new();
 
+    public UIScene UI { get; } = new();
+
     public AudioScene Audio { get; } = new();
 
     /// <summary>In pixels. The host keeps it current.</summary>
@@ -94,7 +96,7 @@ public sealed class World : IDisposable
         Clock.BeginFrame(elapsedSeconds);
         Scenes.ActivatePendingLoad();
         Input.BeginFrame();
-        // (pointer events)
+        UI.BeginFrame(this);
         Objects.RunStartHooks();
         // (navigation mesh upkeep)
 
@@ -117,7 +119,7 @@ public sealed class World : IDisposable
 
         Objects.RunLateUpdateHooks();
         Objects.FinishDestruction();
-        // (UI layout)
+        UI.FinishLayout();
     }
 
     public void RequestQuit() => QuitRequested = true;

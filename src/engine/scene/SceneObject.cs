@@ -142,6 +142,7 @@ public sealed class SceneObject : IDestructible
         IsActiveInWorld = isNowActive;
         if (!isNowActive)
             SwitchOffs++;
+        Transform.OnActivityChanged();
         foreach (var child in children)
             child.SpreadActivity(isNowActive);
         return true;

@@ -90,7 +90,7 @@ public class Transform
     /// <summary>Turns the forward axis towards a point.</summary>
     public void Face(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
 
-    internal void SetWorldPose(Vector3 worldPosition, Quaternion worldRotation, Vector3 worldScale)
+    internal virtual void SetWorldPose(Vector3 worldPosition, Quaternion worldRotation, Vector3 worldScale)
     {
         Position = worldPosition;
         Rotation = worldRotation;
@@ -99,6 +99,9 @@ public class Transform
 
     /// <summary>Called when the object has been given to a transform or has got another parent.</summary>
     internal virtual void OnPlaceInHierarchyChanged() => Invalidate();
+
+    /// <summary>Called when the object has become active or inactive in the world, before any hook hears of it.</summary>
+    internal virtual void OnActivityChanged() { }
 
     /// <summary>Marks the cached world pose of this transform and all below it as out of date.</summary>
     private protected void Invalidate()
