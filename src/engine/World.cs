@@ -113,8 +113,6 @@ public sealed class World : IDisposable
 
         Animation.Update();
 
-        // (particles)
-
         Cameras.Update(Clock.Delta);
 
         Objects.RunLateUpdateHooks();

@@ -5,6 +5,10 @@ public sealed class GraphicsScene
 {
     public Roster<MeshRenderer> Meshes { get; } = new();
 
+    public Roster<ParticleEmitter> Emitters { get; } = new();
+
+    public Roster<Line> Lines { get; } = new();
+
     public Camera? MainCamera { get; internal set; }
 
     public Sunlight? Sun { get; internal set; }

@@ -8,7 +8,7 @@ public sealed class MeshRenderer : Component
     /// <summary>Null shows nothing.</summary>
     public Mesh? Mesh { get; set; }
 
-    /// <summary>One or two shared materials, chosen by <see cref="Vertex.Slot"/>.</summary>
+    /// <summary>One or two shared materials, chosen by <see cref="Vertex.Slot"/>. The first decides the shading.</summary>
     public Material[] Materials { get; set; } = [Material.Plain];
 
     /// <summary>The first material, replaced on first use by a copy that only this renderer shows.</summary>
