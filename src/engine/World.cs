@@ -26,6 +26,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenPlayer(Clock, Log);
         Physics = new PhysicsScene(Objects, Log);
+        Navigation = new NavigationScene(Clock);
         Animation = new AnimationSystem(Clock, Log);
     }
 
@@ -56,6 +57,8 @@ public sealed class World : IDisposable
     public TweenPlayer Tweens { get; }
 
     public PhysicsScene Physics { get; }
+
+    public NavigationScene Navigation { get; }
     public AnimationSystem Animation { get; }
 
     public InputState Input { get; } = new();
@@ -98,7 +101,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         UI.BeginFrame(this);
         Objects.RunStartHooks();
-        // (navigation mesh upkeep)
+        Navigation.Terrain.Update();
 
         while (Clock.TakePhysicsStep())
         {
@@ -109,7 +112,7 @@ public sealed class World : IDisposable
         Objects.RunUpdateHooks();
         Routines.Update();
         Tweens.Update();
-        // (agents)
+        Navigation.MoveAgents();
 
         Animation.Update();
 
