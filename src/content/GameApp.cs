@@ -28,6 +28,7 @@ public static class GameApp
 
     private static void AddAssets(AssetLibrary assets)
     {
+        PublisherContent.AddTo(assets);
     }
 
     /// <summary>In build order.</summary>
@@ -37,6 +38,7 @@ public static class GameApp
 
     private static void AddStartupHooks(World world)
     {
+        QuillonStartup.AddTo(world);
         world.At(StartupPhase.AfterFirstScene, GameObserver.LoadInit);
     }
 }

@@ -33,6 +33,9 @@ public sealed class World : IDisposable
     /// <summary>Raised once by <see cref="Shutdown"/>, while everything is still alive.</summary>
     public event Action? Quitting;
 
+    /// <summary>Raised with the new value of <see cref="HasFocus"/>.</summary>
+    public event Action<bool>? FocusChanged;
+
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public Host Host { get; }
@@ -71,6 +74,20 @@ public sealed class World : IDisposable
 
     /// <summary>In pixels. The host keeps it current.</summary>
     public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Whether the game is in the foreground. The host keeps it current.</summary>
+    public bool HasFocus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Log.Guard(() => FocusChanged?.Invoke(value));
+        }
+    } = true;
 
     /// <summary>The frame rate that the game asks the host to hold.</summary>
     public int TargetFrameRate { get; set; } = 60;

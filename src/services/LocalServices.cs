@@ -5,6 +5,24 @@ public static class LocalServices
 {
     public static void Install(World world)
     {
-        Directory.CreateDirectory(world.Host.DataFolder);
+        LogFile.Keep(world);
+        InstallOutsideServices(world);
+    }
+
+    private static void InstallOutsideServices(World world)
+    {
+        var services = world.Services;
+        var journal = new EventJournal(world);
+        var platform = services.Set<IPlatformBridge>(new LocalPlatformBridge());
+        services.Set<IConsentPlatform>(new LocalConsentPlatform(world, platform.DefaultPreferences));
+        services.Set<ISocialService>(new LocalSocialService(world));
+        services.Set<IAttribution>(new LocalAttribution(journal));
+        services.Set<IAnalytics>(new LocalAnalytics(world, journal));
+        services.Set<IAdMediation>(new LocalAdMediation(world));
+        services.Set<IHeaderBidding>(new LocalHeaderBidding(world));
+        services.Set<IAudioAdService>(new LocalAudioAdService(world));
+        services.Set<IInGameAdService>(new LocalInGameAdService());
+        services.Set<IReviewService>(new LocalReviewService(world));
+        services.Set<ILinkOpener>(new LocalLinkOpener(world.Log));
     }
 }

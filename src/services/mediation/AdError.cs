@@ -1,0 +1,3 @@
+namespace Menagerie.Services;
+
+public readonly record struct AdError(AdErrorCode Code, string Message);

@@ -1,0 +1,8 @@
+namespace Menagerie.Services;
+
+public enum AdErrorCode
+{
+    None,
+    NoFill,
+    DisplayFailed,
+}

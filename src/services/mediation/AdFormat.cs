@@ -1,0 +1,8 @@
+namespace Menagerie.Services;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,6 @@
+namespace Menagerie.Services;
+
+public interface ILinkOpener
+{
+    void Open(Uri link);
+}

@@ -1,0 +1,8 @@
+namespace Menagerie.Services;
+
+public enum ReviewError
+{
+    NoError = 0,
+    RequestFailed,
+    LaunchFailed,
+}

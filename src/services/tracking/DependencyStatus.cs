@@ -1,0 +1,7 @@
+namespace Menagerie.Services;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}
