@@ -1,6 +1,12 @@
+using System.CommandLine;
+
 namespace Menagerie.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) =>
+        new RootCommand("Plays, shakes, photographs and times the real game.")
+        {
+            PhotoCommand.Create(),
+        }.Parse(args).Invoke();
 }

@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Menagerie.Desktop;
+
+/// <summary>Draws a world into the framebuffer that is bound, which needs depth and stencil. The passes are in order here.</summary>
+internal sealed class Renderer : IDisposable
+{
+    /// <summary>The multisampling that the full tier expects of its framebuffer.</summary>
+    public const int FullTierSamples = 4;
+
+    private readonly GL gl;
+    private readonly SpriteTextures textures;
+    private readonly FlatBatch batch;
+    private readonly MeshPass meshes;
+    private readonly ScenePass scene;
+    private readonly LinePass lines;
+    private readonly ParticlePass particles;
+
+    public Renderer(GL gl, Detail detail)
+    {
+        this.gl = gl;
+        textures = new SpriteTextures(gl);
+        batch = new FlatBatch(gl);
+        meshes = new MeshPass(gl, detail, textures);
+        scene = new ScenePass(gl, detail, meshes, new GroundShadows(gl, batch, textures));
+        lines = new LinePass(batch);
+        particles = new ParticlePass(batch, textures);
+
+        // In a left-handed space, a triangle that faces the viewer runs clockwise.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void Draw(World world)
+    {
+        Clear(world);
+        if (world.Graphics.MainCamera is { } camera)
+        {
+            var view = View.Of(camera);
+            scene.Draw(world, camera, view);
+            lines.Draw(world.Graphics.Lines, view);
+            // (world text, sprites and canvases)
+            particles.Draw(world.Graphics.Emitters, view);
+        }
+
+        // (screen canvases)
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    /// <summary>Says that the next frame has nothing to do with the last, so that it is finished at once, whatever it costs.</summary>
+    public void Cut() => scene.Cut();
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        meshes.Dispose();
+        batch.Dispose();
+        textures.Dispose();
+    }
+
+    private void Clear(World world)
+    {
+        var sky = world.Graphics.Sky.BaseColor;
+        gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
+        gl.ClearColor(sky.R, sky.G, sky.B, 1);
+        gl.ClearDepthAndStencil(also: ClearBufferMask.ColorBufferBit);
+    }
+}
