@@ -69,8 +69,7 @@ internal sealed class NavMesh
     private NavPoint Approach(NavPoint origin, Vector2 goal)
     {
         if (Triangles[origin.Triangle].Contains(goal))
-            return origin with { Position = goal }
-        ;
+            return origin with { Position = goal };
 
         var (best, bestDistance) = (origin, Vector2.DistanceSquared(origin.Position, goal));
         var reach = MathF.Sqrt(bestDistance) + 0.001f;
