@@ -33,12 +33,12 @@ public sealed class UIMesh
         if (rect.Size.X <= 0 || rect.Size.Y <= 0)
             return;
 
-        var (min, max, from, to) = (rect.Min, rect.Max, region.At(part.Min), region.At(part.Max));
+        var (min, max, uvMin, uvMax) = (rect.Min, rect.Max, region.At(part.Min), region.At(part.Max));
         var quad = Extend(6, region.Page, isModel: false);
-        quad[0] = quad[3] = Corner(min, from, color);
-        quad[1] = Corner(min with { X = max.X }, from with { X = to.X }, color);
-        quad[2] = quad[4] = Corner(max, to, color);
-        quad[5] = Corner(min with { Y = max.Y }, from with { Y = to.Y }, color);
+        quad[0] = quad[3] = Corner(min, uvMin, color);
+        quad[1] = Corner(min with { X = max.X }, uvMin with { X = uvMax.X }, color);
+        quad[2] = quad[4] = Corner(max, uvMax, color);
+        quad[5] = Corner(min with { Y = max.Y }, uvMin with { Y = uvMax.Y }, color);
     }
 
     internal void AddQuad(Rect rect, in AtlasRegion region, uint color) => AddQuad(rect, region, new Rect(default, Vector2.One), color);
