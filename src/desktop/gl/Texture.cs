@@ -31,6 +31,15 @@ internal sealed unsafe class Texture : IDisposable
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
+    /// <summary>Replaces part of a picture without mipmaps; the position is from its top left.</summary>
+    public void Write(int x, int y, SKBitmap part)
+    {
+        Bind();
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)part.Width, (uint)part.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)part.GetPixels());
+    }
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);

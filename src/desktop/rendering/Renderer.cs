@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly ScenePass scene;
     private readonly LinePass lines;
     private readonly ParticlePass particles;
+    private readonly UIPass ui;
 
     public Renderer(GL gl, Detail detail)
     {
@@ -25,6 +26,7 @@ internal sealed class Renderer : IDisposable
         scene = new ScenePass(gl, detail, meshes, new GroundShadows(gl, batch, textures));
         lines = new LinePass(batch);
         particles = new ParticlePass(batch, textures);
+        ui = new UIPass(gl);
 
         // In a left-handed space, a triangle that faces the viewer runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
@@ -34,16 +36,18 @@ internal sealed class Renderer : IDisposable
     public void Draw(World world)
     {
         Clear(world);
+        ui.Prepare(world);
         if (world.Graphics.MainCamera is { } camera)
         {
             var view = View.Of(camera);
             scene.Draw(world, camera, view);
             lines.Draw(world.Graphics.Lines, view);
-            // (world text, sprites and canvases)
+            ui.Draw(CanvasSpace.World, view.ViewProjection);
             particles.Draw(world.Graphics.Emitters, view);
+            ui.Draw(CanvasSpace.Floating, view.ViewProjection);
         }
 
-        // (screen canvases)
+        ui.DrawScreen(world.ScreenSize);
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -53,6 +57,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        ui.Dispose();
         scene.Dispose();
         meshes.Dispose();
         batch.Dispose();

@@ -60,14 +60,14 @@ internal sealed class CanvasPainter(UIMesh mesh, ImagePainter images, TextPainte
         switch (graphic)
         {
             case Image image:
-                images.Paint(image, UIMesh.Premultiplied(image.Color * tint), density);
+                images.Paint(image, (image.Color * tint).Pack(), density);
                 break;
             case Label label:
                 var (block, size) = label.Typeset();
                 texts.Paint(new(block, size, rect, label.Alignment, Atlas.EmFor(size * density)), label.Style, label.Color, tint);
                 break;
             case UIParticles particles:
-                PaintParticles(particles, matrix, UIMesh.Premultiplied(particles.Color * tint));
+                PaintParticles(particles, matrix, (particles.Color * tint).Pack());
                 break;
         }
     }

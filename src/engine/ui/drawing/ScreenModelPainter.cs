@@ -49,7 +49,7 @@ internal sealed class ScreenModelPainter(UIMesh mesh)
             var vertex = vertices[i];
             var albedo = Color.Unpack(vertex.Color) * model.Materials[Math.Min(vertex.Slot, model.Materials.Length - 1)].BaseColor;
             var light = LightOn(Vector3.TransformNormal(vertex.Normal, matrices[vertex.Bone]).Direction());
-            var color = UIMesh.Premultiplied(albedo.WithAlpha(1) * light * tint);
+            var color = (albedo.WithAlpha(1) * light * tint).Pack();
             posed[i] = new UIVertex(Vector3.Transform(vertex.Position, matrices[vertex.Bone]), Atlas.White.LowerLeft, color);
         }
     }

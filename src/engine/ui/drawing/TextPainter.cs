@@ -18,14 +18,14 @@ internal sealed class TextPainter(UIMesh mesh, Atlas atlas)
         var (block, size, rect, alignment, em) = text;
         var top = rect.Max.Y - (rect.Size.Y - block.Size.Y * size) * (1 - alignment.Y);
         var firstBaseline = top - (TextBlock.LineHeight + Typeface.CapHeight) / 2 * size;
-        var packed = UIMesh.Premultiplied(color * tint);
+        var packed = (color * tint).Pack();
         for (var i = 0; i < block.Letters.Count; i++)
         {
             var letter = block.Letters[i];
             var left = rect.Min.X + (rect.Size.X - block.LineWidths[letter.Line] * size) * alignment.X;
             var pen = new Vector2(left + letter.X * size, firstBaseline - letter.Line * TextBlock.LineHeight * size);
             var (region, box) = atlas.Of(letter.Character, em, style.Stroke, style.Drop);
-            var ink = style.Stroke <= 0 && letter.Color is { } tagged ? UIMesh.Premultiplied(tagged * tint) : packed;
+            var ink = style.Stroke <= 0 && letter.Color is { } tagged ? (tagged * tint).Pack() : packed;
             mesh.AddQuad(new Rect(pen + box.Min * size, box.Size * size), region, ink);
         }
     }

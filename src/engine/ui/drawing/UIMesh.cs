@@ -19,8 +19,6 @@ public sealed class UIMesh
     /// <summary>Takes the points of <see cref="AddQuad"/> and <see cref="AddTriangle"/> to the screen or the world.</summary>
     internal Matrix4x4 Matrix { get; set; }
 
-    internal static uint Premultiplied(Color color) => (color.WithAlpha(1) * Math.Clamp(color.A, 0, 1)).Pack();
-
     internal void Clear()
     {
         vertices.Clear();

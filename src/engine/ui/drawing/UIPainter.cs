@@ -80,7 +80,7 @@ public sealed class UIPainter
         }
         else if (graphic is WorldSprite { Sprite: { } sprite } picture)
         {
-            images.Paint(sprite, Vector2.Zero, picture.Size, UIMesh.Premultiplied(picture.Color), picture.Size * density);
+            images.Paint(sprite, Vector2.Zero, picture.Size, picture.Color.Pack(), picture.Size * density);
         }
     }
 

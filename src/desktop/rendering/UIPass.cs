@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Menagerie.Desktop;
+
+/// <summary>Draws the user interface: all its triangles go up in one buffer, and its pictures live on a few atlas pages.</summary>
+internal sealed class UIPass : IAtlasPages, IDisposable
+{
+    /// <summary>How far, in pixels, a model on the screen may reach towards and away from the viewer.</summary>
+    private const float ModelDepth = 4096;
+
+    private readonly GL gl;
+    private readonly UIPainter painter;
+    private readonly ShaderProgram program;
+    private readonly uint vertexArray;
+    private readonly GpuBuffer<UIVertex> buffer;
+    private readonly List<Texture> pages = [];
+    private UIMesh mesh = new();
+
+    public UIPass(GL gl)
+    {
+        this.gl = gl;
+        painter = new UIPainter(this);
+        program = new ShaderProgram(gl, "flat", "TEXTURED");
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        buffer = new GpuBuffer<UIVertex>(gl);
+        buffer.Floats(0, 3, offset: 0);
+        buffer.Floats(1, 2, offset: 12);
+        buffer.Bytes(2, 4, offset: 20, normalized: true);
+    }
+
+    /// <summary>Paints and uploads the frame that the following calls draw.</summary>
+    public void Prepare(World world)
+    {
+        mesh = painter.Paint(world);
+        buffer.Upload(mesh.Vertices, BufferUsageARB.StreamDraw);
+    }
+
+    public void DrawScreen(Vector2 screenSize) => Draw(
+        CanvasSpace.Screen,
+        Matrix4x4.CreateScale(new Vector3(new Vector2(2) / screenSize, 1 / ModelDepth)) * Matrix4x4.CreateTranslation(-1, -1, 0));
+
+    public void Draw(CanvasSpace space, in Matrix4x4 toClipSpace)
+    {
+        program.Use();
+        program.Set("viewProjection", toClipSpace);
+        gl.BindVertexArray(vertexArray);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Blend();
+        foreach (ref readonly var batch in mesh.Batches)
+        {
+            if (batch.Space == space)
+                Draw(batch);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    public void Upload(int page, int x, int y, SKBitmap pixels)
+    {
+        if (page == pages.Count)
+        {
+            using var blank = new SKBitmap(Atlas.PageSize, Atlas.PageSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+            blank.Erase(SKColors.Empty);
+            pages.Add(new Texture(gl, blank));
+        }
+
+        pages[page].Write(x, y, pixels);
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        buffer.Dispose();
+        gl.DeleteVertexArray(vertexArray);
+        program.Dispose();
+    }
+
+    private void Draw(in UIBatch batch)
+    {
+        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        if (batch.IsModel)
+            gl.ClearDepthAndStencil();
+        gl.DepthMask(batch.IsModel);
+        if (batch.IsModel || batch.Space == CanvasSpace.World)
+            gl.Enable(EnableCap.DepthTest);
+        else
+            gl.Disable(EnableCap.DepthTest);
+
+        pages[batch.Page].Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
+    }
+}
