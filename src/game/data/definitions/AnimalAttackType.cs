@@ -1,0 +1,7 @@
+namespace Menagerie.Game;
+
+internal enum AnimalAttackType
+{
+    MELEE,
+    RANGE,
+}

@@ -1,0 +1,7 @@
+namespace Menagerie.Game;
+
+internal enum DropType
+{
+    ITEM,
+    MONEY,
+}

@@ -1,0 +1,8 @@
+namespace Menagerie.Services;
+
+public enum HapticType
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}
