@@ -39,6 +39,6 @@ public static class GameApp
     private static void AddStartupHooks(World world)
     {
         QuillonStartup.AddTo(world);
-        world.At(StartupPhase.AfterFirstScene, GameObserver.LoadInit);
+        GameStartup.AddTo(world);
     }
 }

@@ -5,7 +5,11 @@ public static class LocalServices
 {
     public static void Install(World world)
     {
+        // The store comes first: it claims the data folder, and a second copy of the game must touch nothing in it.
+        world.Services.Set<ISaveStore>(new LocalSaveStore(world.Host.DataFolder, world.Log));
         LogFile.Keep(world);
+        world.Services.Set<IHaptics>(new LocalHaptics());
+        world.Services.Set<IReminders>(new LocalReminders(world.Host.DataFolder, world.Log));
         InstallOutsideServices(world);
     }
 

@@ -30,11 +30,15 @@ internal sealed class AnalyticsManager : SingletonStatic<AnalyticsManager>
     public void RetentionEvent() { }
 
     /// <summary>Lets go of the stick, so that a touch held across a video does not keep steering.</summary>
-    public void TouchInit() => Joystick.Instance?.Init();
+    public void TouchInit() { } //JOY
 
-    //ADHOOKS
+    protected override void OnStart()
+    {
+        MediationEvents.Rewarded.Displayed += (_, _) => TouchInit();
+        MediationEvents.Rewarded.Hidden += (_, _) => TouchInit();
+    }
 
-    private static void Send(string name, Dictionary<string, string> parameters) { } //SEND
+    private static void Send(string name, Dictionary<string, string> parameters) => EventTracker.LogCustomEvent(name, parameters);
 
     private void SendAndTrace(string name, string parameter, string text) => WithPlayData(play =>
     {

@@ -134,7 +134,7 @@ internal sealed class QuestManager : SingletonStatic<QuestManager>
         if (options.GetReview())
             return;
 
-        //SDK Review.RequestReview();
+        Review.RequestReview();
         options.SetReview(true);
     }
 

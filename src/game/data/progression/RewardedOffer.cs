@@ -8,6 +8,10 @@ internal static class RewardedOffer
     public static void Show(string name, Action grant)
     {
         AnalyticsManager.Instance.RewardVideoEvent($"CLICK - {name}");
-        //SHOW
+        AdsManager.ShowRewarded(() =>
+        {
+            grant();
+            AnalyticsManager.Instance.RewardVideoEvent(name);
+        });
     }
 }

@@ -11,7 +11,7 @@ internal abstract class SaveDataClass
     public abstract ISaveDataClassController GetController();
 
     /// <summary>Marks the data for writing and tells the game that it has changed.</summary>
-    protected void Changed<TEvent>(TEvent change) where TEvent : struct, Enum
+    protected void Changed(Enum change)
     {
         this.SaveOnlyLocal();
         GameObserver.Instance.Call(change);

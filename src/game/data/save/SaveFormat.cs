@@ -39,7 +39,7 @@ internal static class SaveFormat
     public static bool IsOutdated(this ISaveStore store)
     {
         var stored = store.Load(VersionKey).Deserialize(SaveJson.Default.String) ?? UnstampedVersion;
-        return Util.ParseVersion(stored).Item4 < Util.ParseVersion(OldestVersion).Item4;
+        return Util.ParseVersion(stored).Combined < Util.ParseVersion(OldestVersion).Combined;
     }
 
     /// <summary>Reads everything once, so that a save that cannot be read throws before any of it is in use.</summary>

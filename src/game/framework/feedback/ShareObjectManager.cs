@@ -18,8 +18,6 @@ internal sealed class ShareObjectManager : SingletonStatic<ShareObjectManager>
     private const int MostItemModels = 5;
     private const float ItemScatter = 0.5f;
     private const float ItemTumble = 90;
-    private const float ItemJumpHeight = 2;
-    private const float ItemJumpSeconds = 0.5f;
     private const float ItemShrinkSeconds = 0.1f;
 
     private static readonly Color DamageColor = Util.ToColor("#D22000", 1);
@@ -27,15 +25,15 @@ internal sealed class ShareObjectManager : SingletonStatic<ShareObjectManager>
     public void CreateText(Vector3 pos, string text, int fontSize = 5)
     {
         var label = FloatText(FloatingTextPath, pos, Ease.OutQuad);
-        //L label.Text = text;
-        //L label.FontSize = fontSize;
+        label.Text = text;
+        label.FontSize = fontSize;
     }
 
     public void CreateDamageText(Vector3 pos, int value)
     {
         var label = FloatText(DamageTextPath, pos, Ease.OutCirc);
-        //L label.Text = $"{value}";
-        //L label.Color = value > 0 ? DamageColor : value == 0 ? Color.White : Color.Green;
+        label.Text = $"{value}";
+        label.Color = value > 0 ? DamageColor : value == 0 ? Color.White : Color.Green;
     }
 
     /// <summary>Sends stars from a point of the user interface to the level bar. Without a level bar there are none.</summary>
@@ -60,22 +58,21 @@ internal sealed class ShareObjectManager : SingletonStatic<ShareObjectManager>
             dummy.GetInTree<MeshRenderer>().Mesh = item.Mesh;
 
             new TweenSequence(dummy)
-                .Append(dummy.Transform.Jump(dest, ItemJumpHeight, ItemJumpSeconds).WithEase(Ease.Linear))
-                .Join(dummy.Transform.TweenScale(0, ItemShrinkSeconds).After(ItemJumpSeconds - ItemShrinkSeconds))
+                .Append(dummy.Transform.Hop(dest))
+                .Join(dummy.Transform.TweenScale(0, ItemShrinkSeconds).After(Motion.JumpTime - ItemShrinkSeconds))
                 .Then(new PoolLease(dummy).Return);
         }
     }
 
-    private static SceneObject FloatText(string path, Vector3 pos, Ease riseEase)
+    private static WorldLabel FloatText(string path, Vector3 pos, Ease riseEase)
     {
         var text = ObjectPool.Instance.Take(path);
         var start = pos + Vector3.UnitY + World.Random.InSquare(1);
         text.Transform.Position = start;
-        text.Transform.LocalScale = Vector3.Zero;
-        text.Transform.TweenScale(1, TextPopSeconds).WithEase(Ease.OutBack);
+        text.Transform.PopIn(TextPopSeconds);
         text.Transform.TweenPosition(start + Vector3.UnitY * TextRise, TextRiseSeconds)
             .WithEase(riseEase)
             .Then(new PoolLease(text).Return);
-        return text;
+        return text.GetInTree<WorldLabel>();
     }
 }

@@ -58,7 +58,8 @@ internal sealed class ObjectPool : SingletonStatic<ObjectPool>
     }
 
     /// <summary>Hands an effect back when its first active emitter has played.</summary>
-    public void AddPoolParticle(SceneObject obj) => AddPool(obj, 1); //PARTICLE
+    public void AddPoolParticle(SceneObject obj) => AddPool(
+        obj, obj.FindInTree<ParticleEmitter>(includeInactive: false)?.Duration ?? throw new ArgumentException($"{obj} has no emitter."));
 
     public void AddPoolChild(SceneObject? parent)
     {
@@ -130,8 +131,24 @@ internal sealed class ObjectPool : SingletonStatic<ObjectPool>
         parent.AddChild(obj);
         tag.RestorePose();
         obj.IsActive = true;
-        //KINDS
+        Refresh(obj, types.GetValueOrDefault(tag.ResourcePath));
         return obj;
+    }
+
+    private static void Refresh(SceneObject obj, ObjectPoolResource.PoolingType type)
+    {
+        if (type == ObjectPoolResource.PoolingType.UI)
+            obj.Find<Button>()?.ClearListeners();
+        else if (type == ObjectPoolResource.PoolingType.PARTICLE)
+            WakeEmitters(obj);
+    }
+
+    private static void WakeEmitters(SceneObject obj)
+    {
+        if (obj.Find<ParticleEmitter>() is not null)
+            obj.IsActive = true;
+        for (var i = 0; i < obj.Children.Count; i++)
+            WakeEmitters(obj.Children[i]);
     }
 
     private void _AddPool(SceneObject? obj)

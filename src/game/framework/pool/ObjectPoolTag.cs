@@ -6,6 +6,7 @@ internal sealed class ObjectPoolTag(string resourcePath, Transform templatePose)
     private readonly Vector3 position = templatePose.LocalPosition;
     private readonly Quaternion rotation = templatePose.LocalRotation;
     private readonly Vector3 scale = templatePose.LocalScale;
+    private readonly Vector2 anchoredPosition = (templatePose as UIRect)?.AnchoredPosition ?? default;
 
     /// <summary>The template's path, never an alias.</summary>
     public string ResourcePath { get; } = resourcePath;
@@ -18,7 +19,11 @@ internal sealed class ObjectPoolTag(string resourcePath, Transform templatePose)
     /// <summary>What the player is owed when this hand-out ends; see <see cref="Payout"/>.</summary>
     public Action? Credit { get; set; }
 
-    public void RestorePose() => (Transform.LocalScale, Transform.LocalPosition, Transform.LocalRotation) = (scale, position, rotation);
+    public void RestorePose()
+    {
+        (Transform.LocalScale, Transform.LocalPosition, Transform.LocalRotation) = (scale, position, rotation);
+        (Transform as UIRect)?.AnchoredPosition = anchoredPosition;
+    }
 
     public void SettleCredit()
     {

@@ -6,8 +6,6 @@ namespace Menagerie.Game;
 /// </summary>
 internal static class Payout
 {
-    private const float FlightSeconds = 0.5f;
-    private const float JumpHeight = 2;
     private const float LargestTumble = 90;
 
     /// <summary>Hands a pooled object back and runs <paramref name="credit"/> when <paramref name="flight"/> ends.</summary>
@@ -20,8 +18,8 @@ internal static class Payout
     /// <summary>Sends a pooled bill tumbling onto the moving <paramref name="carrier"/>, and adds its value to the money.</summary>
     public static void FlyBill(SceneObject bill, Transform carrier, int value)
     {
-        bill.Transform.TweenRotation(Rotations.Euler(World.Current.Random.InCube(LargestTumble)), FlightSeconds);
-        var flight = Util.DoJumpLive(bill.Transform, carrier, JumpHeight, FlightSeconds, Vector3.UnitY).WithEase(Ease.Linear);
-        Deliver(bill, flight, () => SaveManager.Instance.PlayController.AddMoney(value));
+        bill.Transform.TweenRotation(Rotations.Euler(World.Current.Random.InCube(LargestTumble)), Motion.JumpTime);
+        var flight = Util.DoJumpLive(bill.Transform, carrier, Motion.JumpPower, Motion.JumpTime, Vector3.UnitY);
+        Deliver(bill, flight.WithEase(Ease.Linear), () => SaveManager.Instance.PlayController.AddMoney(value));
     }
 }
