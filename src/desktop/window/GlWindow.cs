@@ -24,6 +24,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(Vector2? size = null, Detail? detail = null)
     {
+        NativeTweaks.KeepFreedMemory();
         StartVideo();
         var chosenSize = size ?? FitDesktop();
         Gl = TryOpen(chosenSize, samples: 0) ?? throw NoOpenGl();

@@ -12,7 +12,7 @@ public sealed class InputState
     private List<char> reportedKeys = [];
     private List<char> pressedKeys = [];
 
-    /// <summary>The fingers of this frame, oldest first, including those that end in it.</summary>
+    /// <summary>The fingers of this frame, including those that end in it: made-up ones first, then oldest first.</summary>
     public IReadOnlyList<Touch> Touches => touches;
 
     /// <summary>Where the oldest finger is, or where the last one was.</summary>
@@ -46,8 +46,8 @@ public sealed class InputState
             touches[i] = touches[i] with { Phase = TouchPhase.Held, Movement = Vector2.Zero };
 
         ApplyReports();
-        if (touches.Count > 0)
-            PointerPosition = touches[0].Position;
+        if (touches.FindIndex(static touch => touch.IsPointer) is >= 0 and var oldest)
+            PointerPosition = touches[oldest].Position;
     }
 
     private void ApplyReports()
@@ -74,7 +74,7 @@ public sealed class InputState
         if (index < 0)
         {
             if (report.Phase == TouchPhase.Began)
-                touches.Add(report);
+                touches.Insert(report.IsPointer ? touches.Count : 0, report);
             return true;
         }
 

@@ -11,7 +11,7 @@ internal static class PhotoCommand
         var scene = new Option<string>("--scene") { Description = "The scene to open.", DefaultValueFactory = _ => "Zoo" };
         var seconds = new Option<float>("--seconds") { Description = "Game time before the picture.", DefaultValueFactory = _ => 3 };
         var size = SizeOption.Create();
-        var quality = new Option<Detail>("--quality") { Description = "The tier.", DefaultValueFactory = _ => Detail.Full };
+        var quality = QualityOption.Create();
         var dataFolder = new Option<string?>("--data-dir") { Description = "A save to start from, in place of a new game." };
         var command = new Command("photo", "Takes a picture of a scene.") { file, scene, seconds, size, quality, dataFolder };
         command.SetAction(given =>
@@ -20,7 +20,7 @@ internal static class PhotoCommand
             using var game = new HeadlessGame(firstScene: given.GetValue(scene), dataFolder: given.GetValue(dataFolder));
             game.World.ScreenSize = given.GetValue(size) ?? game.World.ScreenSize;
             game.Run(given.GetValue(seconds));
-            photographer.Shoot(game.World, given.GetValue(quality), given.GetRequiredValue(file));
+            photographer.Shoot(game.World, given.GetValue(quality) ?? Detail.Full, given.GetRequiredValue(file));
         });
         return command;
     }

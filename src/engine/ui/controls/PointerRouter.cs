@@ -33,7 +33,7 @@ internal sealed class PointerRouter
 
     private void Begin(Touch touch)
     {
-        if (TopmostAt(touch.Position) is not { } target)
+        if (!touch.IsPointer || TopmostAt(touch.Position) is not { } target)
             return;
 
         var press = new Press(touch.Position, target.FindUpwards<ScrollView>()) { Listener = target.FindUpwards<IPointerListener>() };

@@ -1,0 +1,15 @@
+namespace Menagerie.Desktop;
+
+/// <summary>What the command line asks of the host. The game itself reads none of it.</summary>
+/// <param name="Size">Null for a window that fits the desktop.</param>
+/// <param name="Quality">Null for the tier that suits the graphics driver.</param>
+/// <param name="Scene">Null for the splash.</param>
+internal sealed record LaunchOptions(string DataFolder, Vector2? Size, Detail? Quality, string? Scene)
+{
+    /// <summary>The user's usual place for application data.</summary>
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
+        GlWindow.Title);
+}
