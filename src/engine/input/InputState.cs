@@ -21,6 +21,8 @@ public sealed class InputState
     /// <summary>Whether the key that bears this digit or capital letter went down for this frame.</summary>
     public bool WasKeyPressed(char key) => pressedKeys.Contains(key);
 
+    public Touch? TouchOf(int finger) => IndexOf(finger) is >= 0 and var index ? touches[index] : null;
+
     public void Press(int finger, Vector2 position) => reports.Add(new Touch(finger, TouchPhase.Began, position, default));
 
     public void Move(int finger, Vector2 position) => reports.Add(new Touch(finger, TouchPhase.Held, position, default));

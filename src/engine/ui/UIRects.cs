@@ -47,4 +47,8 @@ public static class UIRects
         rect.Pivot = pivot;
         return self;
     }
+
+    public static Tween TweenSize(this UIRect self, Vector2 end, float seconds) => Tween.From(
+        self.Object, () => self.SizeDelta, (start, t) => self.SizeDelta = Vector2.Lerp(start, end, t), seconds,
+        new TweenedValue(self, nameof(UIRect.SizeDelta)));
 }

@@ -1,0 +1,33 @@
+namespace Menagerie.Game;
+
+/// <summary>A cover with a shaped opening that closes over the screen or opens again.</summary>
+internal sealed class UIScreenFade : Component
+{
+    private const float OpenSize = 9000;
+    private const float Delay = 0.5f;
+    private const float Duration = 0.75f;
+
+    /// <summary>The opening: at size zero the screen is covered.</summary>
+    internal required Image maskImage;
+    internal required Sprite[] maskSprites;
+
+    /// <summary>Covers the screen.</summary>
+    public void Hide(Action? onComplete, bool isDestroy)
+    {
+        RandomSprite();
+        maskImage.Object.Rect().SizeDelta = new Vector2(OpenSize);
+        Resize(0, onComplete, isDestroy);
+    }
+
+    /// <summary>Uncovers the screen.</summary>
+    public void Show(Action? onComplete, bool isDestroy)
+    {
+        RandomSprite();
+        Resize(OpenSize, onComplete, isDestroy);
+    }
+
+    public void RandomSprite() => maskImage.Sprite = maskSprites.GetRandomElement();
+
+    private void Resize(float size, Action? onComplete, bool isDestroy) =>
+        maskImage.Object.Rect().TweenSize(new Vector2(size), Duration).After(Delay).Then(onComplete).Then(isDestroy ? Object.Destroy : null);
+}

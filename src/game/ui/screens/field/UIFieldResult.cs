@@ -1,0 +1,60 @@
+namespace Menagerie.Game;
+
+/// <summary>The end of a field run. It banks the run the moment it shows, and leads back to the zoo.</summary>
+internal sealed class UIFieldResult : UIBase
+{
+    public const string RowPath = "UI/Field Result Item";
+
+    internal required Button farmButton;
+    internal required SceneObject itemContent;
+
+    private bool select;
+
+    public List<UIFieldResultItem> items { get; } = [];
+
+    public override void Show()
+    {
+        UIManager.Current.BringFrontAlwaysUI(UIPaths.Money);
+        InitItem();
+        FieldManager.Current.result = true;
+        farmButton.AddListener(ReturnToZoo);
+        farmButton.Object.IsActive = true;
+    }
+
+    /// <summary>Lists the run's net money and a card for each animal in the bag, and banks them if no result has done so.</summary>
+    public void InitItem()
+    {
+        var (run, save) = (FieldManager.Current, SaveManager.Instance);
+        var banks = !run.result;
+        if (run.gainMoney > 0)
+        {
+            if (banks)
+                save.PlayController.AddMoney(run.gainMoney);
+            AddRow(UIFieldResultItem.ItemType.MONEY, ItemScriptable.MONEY_GUID, run.gainMoney);
+        }
+
+        foreach (var animal in run.animalInventory)
+        {
+            if (banks)
+                save.CardController.AddAnimalCard(animal, 1);
+            AddRow(UIFieldResultItem.ItemType.CARD, animal, 1);
+        }
+    }
+
+    private void AddRow(UIFieldResultItem.ItemType type, string guid, int count)
+    {
+        var row = ObjectPool.Instance.Take(RowPath, itemContent).Get<UIFieldResultItem>();
+        row.Init(type, guid, count);
+        items.Add(row);
+    }
+
+    private void ReturnToZoo()
+    {
+        if (select)
+            return;
+
+        select = true;
+        QuestManager.Instance.EventTrigger(TripQuests.ToZooEvent);
+        UIManager.Current.FadeToScene(SceneNames.Zoo);
+    }
+}
