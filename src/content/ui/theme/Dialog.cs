@@ -1,0 +1,54 @@
+namespace Menagerie.Content;
+
+/// <summary>
+/// The frame of a screen: a cream panel with a title ribbon and a close button. Fill <see cref="Panel"/>, whose top
+/// <see cref="HeaderHeight"/> is the ribbon's, then hand the screen's component to <see cref="Finish"/>.
+/// </summary>
+internal sealed class Dialog
+{
+    public const float HeaderHeight = 90;
+
+    private const float RibbonWidth = 640;
+    private const float RibbonHeight = 140;
+
+    private readonly UIBase.AnimationType animation;
+    private readonly UIGroup? backdrop;
+
+    private Dialog(string title, Hue hue, UIBase.AnimationType animation, bool dims, Func<SceneObject, SceneObject> place)
+    {
+        this.animation = animation;
+        Root = UIRects.Create(title);
+        if (dims)
+            backdrop = Root.AddRect("Backdrop").Add(new Image { Color = Theme.Dim, CatchesPointer = true }).Object.Add(new UIGroup());
+
+        Panel = place(Root.AddRect("Panel")).Panel(radius: 48);
+        var ribbon = Panel.Part("Ribbon", Anchor.Top, 0, -4, RibbonWidth, RibbonHeight).Backed(Ribbons.Of(hue));
+        Title = ribbon.AddRect("Title").Stretch(100, 10, 100, 42).Text(title, Theme.TitleText);
+        Close = Panel.AddCloseButton();
+    }
+
+    public SceneObject Root { get; }
+
+    public SceneObject Panel { get; }
+
+    public Label Title { get; }
+
+    /// <summary>Hides the screen. Switch its object off for a screen that must be answered.</summary>
+    public Button Close { get; }
+
+    /// <summary>Pops up in the middle of the dimmed screen, or <paramref name="y"/> above it.</summary>
+    public static Dialog Popup(string title, Hue hue, float width, float height, float y = 0) =>
+        new(title, hue, UIBase.AnimationType.SCALE, dims: true, panel => panel.Place(Anchor.Center, 0, y, width, height));
+
+    /// <summary>Slides up from the bottom edge and leaves the game above it in view and in play.</summary>
+    public static Dialog Sheet(string title, Hue hue, float height, float width = 1000) =>
+        new(title, hue, UIBase.AnimationType.FROM_BOTTOM, dims: false, panel => panel.Place(Anchor.Bottom, 0, height / 2 + 36, width, height));
+
+    /// <summary>Puts the screen's component on the root, with its animation and its close button wired, and returns the root.</summary>
+    public SceneObject Finish(UIBase screen)
+    {
+        (screen.animType, screen.animTarget, screen.animBackPanel) = (animation, Panel.Rect(), backdrop);
+        Close.OnClick ??= screen.Hide;
+        return Root.Add(screen).Object;
+    }
+}
