@@ -7,8 +7,10 @@ internal static class DesktopHost
 
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.2);
 
+    /// <summary>Returns whether everything was saved. If not, the log has said so on the terminal.</summary>
     /// <exception cref="HostException">The game cannot run here.</exception>
-    public static void Run(LaunchOptions options)
+    /// <exception cref="DataFolderInUseException">Another copy of the game is running.</exception>
+    public static bool Run(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var window = new GlWindow(options.Size, options.Quality);
@@ -24,6 +26,8 @@ internal static class DesktopHost
         {
             world.Shutdown();
         }
+
+        return !world.Services.Get<ISaveStore>().HasUnsavedChanges;
 
         void OnSceneOpened()
         {
@@ -75,7 +79,7 @@ internal static class DesktopHost
         ScreenSize = window.PixelSize,
         LogListener = static entry =>
         {
-            if (entry.Severity == LogSeverity.Error)
+            if (entry.Severity != LogSeverity.Info)
                 Console.Error.WriteLine(entry.Message.ReplaceLineEndings(" "));
         },
     };

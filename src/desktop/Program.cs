@@ -40,10 +40,9 @@ internal static class Program
     {
         try
         {
-            DesktopHost.Run(options);
-            return 0;
+            return DesktopHost.Run(options) ? 0 : Failure;
         }
-        catch (HostException problem)
+        catch (Exception problem) when (problem is HostException or DataFolderInUseException)
         {
             return Refuse(problem.Message, Failure);
         }
