@@ -28,6 +28,8 @@ public static class GameApp
 
     private static void AddAssets(AssetLibrary assets)
     {
+        FrameworkContent.AddTo(assets);
+        Definitions.AddTo(assets);
         PublisherContent.AddTo(assets);
     }
 

@@ -30,7 +30,7 @@ internal sealed class AnalyticsManager : SingletonStatic<AnalyticsManager>
     public void RetentionEvent() { }
 
     /// <summary>Lets go of the stick, so that a touch held across a video does not keep steering.</summary>
-    public void TouchInit() { } //JOY
+    public void TouchInit() => Joystick.Instance?.Init();
 
     protected override void OnStart()
     {

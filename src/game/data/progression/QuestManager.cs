@@ -124,7 +124,7 @@ internal sealed class QuestManager : SingletonStatic<QuestManager>
 
     private static SceneObject? ArrowParent(QuestCategoryType category) => category switch
     {
-        //ARROWS
+        QuestCategoryType.FIELD => FieldManager.Instance?.Object,
         _ => null,
     };
 

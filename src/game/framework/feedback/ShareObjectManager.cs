@@ -39,12 +39,31 @@ internal sealed class ShareObjectManager : SingletonStatic<ShareObjectManager>
     /// <summary>Sends stars from a point of the user interface to the level bar. Without a level bar there are none.</summary>
     public void CreateStar(Vector3 screenPos, int count)
     {
-        //STAR
+        if (UIManager.Instance is not { } ui || ui.FindAlwaysViewUI<UIZooLevel>(UIPaths.Level) is not { } levelBar)
+            return;
+
+        for (var i = 0; i < count; i++)
+        {
+            var star = ObjectPool.Instance.Take(StarPath, ui.uiRoot.Object);
+            star.Transform.Position = screenPos;
+            star.GetInTree<UIParticles>().Attractor = levelBar.GetStarTransform();
+            ObjectPool.Instance.AddPool(star, StarSeconds);
+        }
     }
 
     public void CreateItemText(Vector3 pos, Sprite? icon, int count, string? name = null)
     {
-        //ITEMTEXT
+        var panel = ObjectPool.Instance.Take(ItemTextPath, UIManager.Current.worldCanvas.Object);
+        panel.Get<UIWorldFollow>().SetWorldTarget(pos);
+        panel.GetInTree<Label>().Text = string.IsNullOrEmpty(name) ? $"+ {count}" : $"{name} + {count}";
+        panel.Rect().RebuildLayout();
+        panel.GetInTree<Image>().Sprite = icon;
+
+        new TweenSequence(panel)
+            .Append(panel.Transform.PopIn(ItemTextPopSeconds))
+            .Pause(ItemTextHoldSeconds)
+            .Append(panel.Transform.PopOut(ItemTextPopSeconds))
+            .Then(new PoolLease(panel).Return);
     }
 
     /// <summary>Tosses a few models of an item from the payer to what is paid.</summary>
