@@ -1,0 +1,79 @@
+namespace Menagerie.Tests;
+
+/// <summary>How the real process begins and ends.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("menagerie-");
+
+    public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs X displays and signals.");
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size 540", "--size")]
+    [InlineData("--quality ultra", "--quality")]
+    [InlineData("--quality light", "no display")]
+    public void ABadOptionOrNoDisplayIsOnePlainLine(string options, string expected)
+    {
+        using var game = new GameProcess(display: null, data.FullName, options.Split(' '));
+
+        AssertRefuses(game, expected);
+        Assert.Empty(data.EnumerateFileSystemInfos());
+    }
+
+    [Theory]
+    [InlineData("-extension GLX", "Zoo", "OpenGL 3.3")]
+    [InlineData("+extension GLX", "Moon", "no scene 'Moon'")]
+    public void NoOpenGlOrNoSuchSceneIsOnePlainLine(string serverOptions, string scene, string expected)
+    {
+        using var display = new VirtualDisplay(serverOptions.Split(' '));
+        using var game = new GameProcess(display, data.FullName, "--scene", scene);
+
+        AssertRefuses(game, expected);
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayAndTheFirstQuitsInGoodOrderOnASignal()
+    {
+        using var display = new VirtualDisplay();
+        using var first = StartOn(display);
+        using var second = new GameProcess(display, data.FullName);
+        AssertRefuses(second, "already running");
+
+        first.Signal("TERM");
+        var (code, complaints) = first.Outcome();
+        Assert.Empty(complaints);
+        Assert.Equal(0, code);
+        Assert.Contains("\"PLAY\"", File.ReadAllText(Path.Combine(data.FullName, "save.json")));
+    }
+
+    [Fact]
+    public void QuittingWithChangesThatCouldNotBeSavedFails()
+    {
+        // Unlike a folder without write permission, a file in the folder's place stops the root user too.
+        var blocked = Path.Combine(data.FullName, "file");
+        File.WriteAllText(blocked, "");
+        using var display = new VirtualDisplay();
+        using var game = StartOn(display, blocked);
+
+        game.Signal("TERM");
+        var (code, complaints) = game.Outcome();
+        Assert.Equal(1, code);
+        Assert.Contains(complaints, line => line.Contains("save", StringComparison.OrdinalIgnoreCase));
+    }
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    private static void AssertRefuses(GameProcess game, string expected)
+    {
+        var (code, complaints) = game.Outcome();
+        Assert.Contains(expected, Assert.Single(complaints));
+        Assert.InRange(code, 1, 2);
+    }
+
+    private GameProcess StartOn(VirtualDisplay display, string? dataFolder = null)
+    {
+        var game = new GameProcess(display, dataFolder ?? data.FullName);
+        game.WaitUntil("its first picture", () => display.Capture()[VirtualDisplay.Width / 2, VirtualDisplay.Height / 4] != (0, 0, 0));
+        return game;
+    }
+}
