@@ -48,6 +48,10 @@ internal static partial class Icons
         .Shape("M67 60C57 47 53 42 53 34A14 14 0 0 1 81 34C81 42 77 47 67 60Z", Hue.Red)
         .Fill(Circle(67, 34, 5.5f), Color.White));
 
+    public static Sprite Flag { get; } = Icon(pen => pen
+        .Shape("M24 18C44 6 58 30 86 18L76 37L86 56C58 68 44 44 24 56Z", Hue.Red, round: 1)
+        .Stroke("M21 14V86", Hue.Yellow, 8));
+
     public static Sprite Cards { get; } = Icon(pen => pen
         .At(38, 48, 0.95f, -14, card => card.Shape(Box(24, 15, 52, 70, 8), Hue.Yellow))
         .At(60, 50, 1, 10, card => card

@@ -32,7 +32,7 @@ internal static class Controls
 
         self.Add(new LineLayout { Spacing = iconSize / 6, Alignment = Anchor.Top });
         self.Part("Icon", iconSize, height - 2 * FaceLift).Picture(icon);
-        self.Part("Text", 0, height - 2 * FaceLift).Text(text, fontSize).Fitted();
+        self.Part("Text", 0, height - 2 * FaceLift).Text(text, fontSize).Fitted(width - iconSize - 56);
         return button;
     }
 

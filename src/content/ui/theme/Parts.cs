@@ -70,8 +70,9 @@ internal static class Parts
     }
 
     /// <summary>Makes the label as wide as its text, for use in a <see cref="Layouts.Row"/>.</summary>
-    public static Label Fitted(this Label self)
+    public static Label Fitted(this Label self, float maxWidth = float.PositiveInfinity)
     {
+        self.MaxWidth = maxWidth;
         self.FitsWidth = true;
         return self;
     }

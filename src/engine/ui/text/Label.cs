@@ -48,6 +48,9 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The widest that <see cref="FitsWidth"/> makes the rectangle.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>The text as it is set in the rectangle now, and the font size that it is drawn at.</summary>
     internal (TextBlock Block, float FontSize) Typeset()
     {
@@ -64,6 +67,6 @@ public sealed class Label : Graphic
 
         var rect = Object.Rect();
         block.Set(Text);
-        rect.SizeDelta += new Vector2(block.Size.X * FontSize - rect.Rect.Size.X, 0);
+        rect.SizeDelta += new Vector2(MathF.Min(block.Size.X * FontSize, MaxWidth) - rect.Rect.Size.X, 0);
     }
 }
