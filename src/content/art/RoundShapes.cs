@@ -115,7 +115,7 @@ internal static class RoundShapes
         {
             var (reach, radius) = (MathF.Max(size.X, size.Y), (radii.X + radii.Y + radii.Z) / 3);
             var (sides, steps) = (m.SidesFor(reach) + 2, (int)MathF.Ceiling(reach / radius * (m.IsFull ? 5 : 2)));
-            var (middle, turn) = ((direction / radii).Direction() * radii, Rotations.Facing(direction));
+            var (middle, turn) = ((direction / radii).Direction() * radii, Rotations.Facing(direction / radii / radii));
             return m.Draw(paint, new Surface().Grid(steps + 1, sides + 1, (row, column) =>
             {
                 var offset = turn.Rotate(new Vector3(Spoke(column, sides).ToPlan() * size * row / steps, 0));
