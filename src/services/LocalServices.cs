@@ -28,5 +28,6 @@ public static class LocalServices
         services.Set<IInGameAdService>(new LocalInGameAdService());
         services.Set<IReviewService>(new LocalReviewService(world));
         services.Set<ILinkOpener>(new LocalLinkOpener(world.Log));
+        services.Set<IVideoService>(new LocalVideoService(world));
     }
 }
