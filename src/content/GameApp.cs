@@ -32,6 +32,7 @@ public static class GameApp
         Definitions.AddTo(assets);
         PublisherContent.AddTo(assets);
         ShellContent.AddTo(assets);
+        Sounds.AddTo(assets);
     }
 
     /// <summary>In build order.</summary>

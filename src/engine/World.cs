@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Random = new RandomSource(host.Seed);
         Objects = new SceneGraph(Log);
         Scenes = new SceneDirector(Objects, Log);
+        Scenes.Opened += Clock.BeginScene;
         Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenPlayer(Clock, Log);
         Physics = new PhysicsScene(Objects, Log);

@@ -25,7 +25,7 @@ internal static class Sounds
         .Glide(200, 70, 0.8f, 0.045f).Hiss(900, 0.8f, 1.6f, 0.002f, 0.03f).Hiss(2800, 1.2f, 0.7f, 0.002f, 0.02f, start: 0.025f)
         .Hiss(3600, 1.2f, 0.4f, 0.002f, 0.04f, start: 0.06f));
 
-    public static void AddTo(AssetLibrary assets) => assets.Add("Sounds Resource", () => new SoundResource
+    public static void AddTo(AssetLibrary assets) => assets.Add(SoundResource.ResourcePath, () => new SoundResource
     {
         SoundDatas =
         [
@@ -38,8 +38,7 @@ internal static class Sounds
         ],
     });
 
-    private static SoundResource.SoundData Row(string alias, SoundClip clip) =>
-        new() { Alias = alias, Clip = clip, GUID = StableGuid.Of($"Sound {alias}") };
+    private static SoundResource.SoundData Row(string alias, SoundClip clip) => new(clip, alias, StableGuid.Of(alias));
 
     private static SoundClip Effect(float seconds, Func<float[], float[]> make) =>
         new(seconds, samples => make(samples).Faded(0.002f, 0.1f).Normalized(EffectPeak));

@@ -9,6 +9,7 @@ public sealed class Clock(TimeProvider calendar)
     public const float LongestFrame = 0.1f;
 
     private double physicsTime;
+    private double sceneOpenedAt;
 
     /// <summary>Game seconds per real second; 0 stops game time.</summary>
     public float Scale { get; set; } = 1;
@@ -23,6 +24,9 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>Scaled seconds since the start.</summary>
     public double Time { get; private set; }
 
+    /// <summary>Scaled seconds since the open scene was opened.</summary>
+    public double TimeInScene => Time - sceneOpenedAt;
+
     public double UnscaledTime { get; private set; }
 
     /// <summary>The device's local date and time, without a zone.</summary>
@@ -36,6 +40,8 @@ public sealed class Clock(TimeProvider calendar)
         UnscaledTime += UnscaledDelta;
         Time += Delta;
     }
+
+    internal void BeginScene() => sceneOpenedAt = Time;
 
     internal bool TakePhysicsStep()
     {
