@@ -14,7 +14,7 @@ public sealed class SdkStartTests
         EventTracker.LogCustomEvent("early", new Dictionary<string, string> { ["b"] = "1", ["a"] = "2" });
         EventTracker.LogCustomEvent("bare");
 
-        var splash = game.World.Objects.FindAll<QuillonSplash>().Single();
+        var splash = game.World.Objects.All<QuillonSplash>().Single();
         Assert.InRange(game.RunUntil(() => game.World.Scenes.Current == game.World.Scenes.All[1].Name), 1, 1.4f);
         Assert.False(splash.IsDestroyed);
         game.Run(0.5f);

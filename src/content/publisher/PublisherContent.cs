@@ -1,11 +1,13 @@
 namespace Menagerie.Content;
 
-/// <summary>The SDK's settings for this game. Every key and id is a local one that no outside service would know.</summary>
+/// <summary>What the SDK loads. Every key and id in its settings is a local one that no outside service would know.</summary>
 internal static class PublisherContent
 {
     public static void AddTo(AssetLibrary assets)
     {
         assets.Add(QuillonSettings.ResourcePath, Settings);
+        assets.Add(CPVideoList.ResourcePath, Promotions.List);
+        assets.AddTemplate(StandInAd.CardPath, StandInCardTemplate.Build);
     }
 
     private static QuillonSettings Settings() => new()
