@@ -38,6 +38,8 @@ public static class GameApp
     /// <summary>In build order.</summary>
     private static void AddScenes(SceneDirector scenes)
     {
+        scenes.Add(SplashScene.Name, SplashScene.Build);
+        scenes.Add(SdkTestScene.Name, SdkTestScene.Build);
     }
 
     private static void AddStartupHooks(World world)

@@ -56,7 +56,8 @@ internal sealed class Swipe : SingletonInstance<Swipe>
                 fingerBegan[i] = touches[i].Position;
         }
 
-        if (touches.Count >= 2 && UIManager.Instance?.GetUIQuest()?.IsGuideActive() != true)
+        // Game time stands still under an ad, whose touches are not meant for the camera.
+        if (touches.Count >= 2 && World.Clock.Scale > 0 && UIManager.Instance?.GetUIQuest()?.IsGuideActive() != true)
             Pinch(touches[0].Position, touches[1].Position);
 
         MoveCamera();
