@@ -31,6 +31,7 @@ public static class GameApp
         FrameworkContent.AddTo(assets);
         Definitions.AddTo(assets);
         PublisherContent.AddTo(assets);
+        Grounds.AddTo(assets);
         ShellContent.AddTo(assets);
         Sounds.AddTo(assets);
     }
