@@ -124,6 +124,7 @@ internal sealed class QuestManager : SingletonStatic<QuestManager>
 
     private static SceneObject? ArrowParent(QuestCategoryType category) => category switch
     {
+        QuestCategoryType.ZOO when ZooManager.Instance is { IsLoaded: true } zoo => zoo.sectorData.Object,
         QuestCategoryType.FIELD => FieldManager.Instance?.Object,
         _ => null,
     };
