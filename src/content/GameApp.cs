@@ -33,6 +33,7 @@ public static class GameApp
         PublisherContent.AddTo(assets);
         Grounds.AddTo(assets);
         ShellContent.AddTo(assets);
+        ScreenContent.AddTo(assets);
         Sounds.AddTo(assets);
     }
 

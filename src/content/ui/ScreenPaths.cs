@@ -7,4 +7,6 @@ internal static class ScreenPaths
     public const string Debug = "UI/Reset";
     public const string Cards = "UI/Card";
     public const string Shop = "UI/Shop";
+    public const string PlayerUpgrade = "UI/Player Upgrade";
+    public const string StaffUpgrade = "UI/Staff Upgrade";
 }

@@ -21,19 +21,26 @@ internal static class Controls
     /// <summary>A button with its child "Text" in the middle, after a child "Icon" if there is one.</summary>
     public static Button WideButton(this SceneObject self, Hue hue, string text, Sprite? icon = null, Action? onClick = null)
     {
-        var button = self.PlateButton(hue, onClick);
+        var button = self.Clickable(onClick);
+        self.WideButtonFace(hue, text, icon);
+        return button;
+    }
+
+    /// <summary>The look of a <see cref="WideButton"/>, as part of a larger button.</summary>
+    public static void WideButtonFace(this SceneObject self, Hue hue, string text, Sprite? icon = null)
+    {
+        self.Plate(hue, radius: 30);
         var (width, height) = (self.Rect().Rect.Size.X, self.Rect().Rect.Size.Y);
         var (fontSize, iconSize) = (MathF.Min(Theme.LargeText, height * 0.42f), MathF.Min(height * 0.62f, 88));
         if (icon is null)
         {
             self.Part("Text", Anchor.Center, 0, FaceLift + 1, width - 40, height).Text(text, fontSize);
-            return button;
+            return;
         }
 
         self.Add(new LineLayout { Spacing = iconSize / 6, Alignment = Anchor.Top });
         self.Part("Icon", iconSize, height - 2 * FaceLift).Picture(icon);
         self.Part("Text", 0, height - 2 * FaceLift).Text(text, fontSize).Fitted(width - iconSize - 56);
-        return button;
     }
 
     /// <summary>The button of an offer that costs a video. All of them are this colour, and no other button is.</summary>
