@@ -14,7 +14,8 @@ public sealed class EventTrackingTests : IDisposable
         EventTracker.ClearStage(15, "Stage");
         sdk.StartAds();
 
-        Assert.Equal(["Stage_10", "app_open", "Try Stage=Stage 007", "Clear Stage=Stage 010", "Clear Stage=Stage 015"], sdk.Events);
+        Assert.Equal(
+            ["Stage_10", "app_open", "Try Stage=Stage 007", "Clear Stage=Stage 010", "Clear Stage=Stage 015"], sdk.Events);
     }
 
     [Theory]
@@ -28,8 +29,8 @@ public sealed class EventTrackingTests : IDisposable
         for (var i = 0; i < 11; i++)
             sdk.Mediation.Report(format, "unit", AdHappening.RevenuePaid);
 
-        var impression =
-            $"ad_impression ad_platform=Local Mediation ad_source=Stand-in ad_unit_name=unit ad_format={label} value=0 currency=USD";
+        var impression = "ad_impression ad_platform=Local Mediation ad_source=Stand-in " +
+            $"ad_unit_name=unit ad_format={label} value=0 currency=USD";
         Assert.Equal((11, 11), (sdk.Events.Count(impression.Equals), sdk.Events.Count(line => line.StartsWith("ad_revenue"))));
         Assert.Equal(milestones, sdk.Events.Skip(1).Where(line => !line.StartsWith("ad_")));
     }

@@ -20,7 +20,8 @@ public sealed class OtherAdFormatsTests : IDisposable
         (sdk.Ads.adInitializationOrder, AdsManager.IsRewardedOnly) = (order, false);
         sdk.RunUntil(() => sdk.Logged($"First Ad type: Create{formats[0]}") == 1);
 
-        string[] steps = [$"Second Ad Type: Create{formats[1]}", $"Third Ad Type: Create{formats[2]}", "Audio ad created", "in-game ads"];
+        string[] steps =
+            [$"Second Ad Type: Create{formats[1]}", $"Third Ad Type: Create{formats[2]}", "Audio ad created", "in-game ads"];
         Assert.All(steps, step => Assert.Equal(2, sdk.RunUntil(() => sdk.Logged(step) == 1), tolerance: 0.05));
         Assert.Equal(BidRequest.Banner(320, 50, "local-banner-slot"), sdk.Mediation.Extras[("local-banner", PreBid.ResponseKey)]);
     }

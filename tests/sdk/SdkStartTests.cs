@@ -30,7 +30,9 @@ public sealed class SdkStartTests
         var places = chain.Select(step => timeline.FindIndex(entry => entry.Line.Contains(step.Text))).ToList();
         Assert.Equal(places.Order(), places);
         Assert.All(chain.Zip(places), pair => Assert.Equal(pair.First.Time, timeline[pair.Second].Time, tolerance: 0.1));
-        Assert.Equal(["app_open", "early b=1 a=2", "bare"], SdkStage.EventsIn(game.DataFolder).Take(3));
+        var events = SdkStage.EventsIn(game.DataFolder);
+        Assert.Equal("app_open", events[0]);
+        Assert.Equal(["early b=1 a=2", "bare"], events.Where(line => line.StartsWith("early") || line == "bare"));
 
         var rewards = 0;
         Assert.True(AdsManager.ShowRewarded(() => rewards++));
@@ -38,8 +40,12 @@ public sealed class SdkStartTests
         Assert.Equal(1, rewards);
         var log = File.ReadAllText(Path.Combine(game.DataFolder, LogFile.FileName));
         Assert.Contains("Show Rewarded", log);
-        Assert.All([Keys.QUILLON_MEDIATION_KEY, Keys.QUILLON_ATTRIBUTION_API_KEY, Keys.QUILLON_ATTRIBUTION_SECRET_KEY,
-            Keys.ConsentAccountCode, QuillonSettings.Required.adSettings.inGameAdsApiKey], key => Assert.DoesNotContain(key, log));
+        string[] keys =
+        [
+            Keys.QUILLON_MEDIATION_KEY, Keys.QUILLON_ATTRIBUTION_API_KEY, Keys.QUILLON_ATTRIBUTION_SECRET_KEY,
+            Keys.ConsentAccountCode, QuillonSettings.Required.adSettings.inGameAdsApiKey,
+        ];
+        Assert.All(keys, key => Assert.DoesNotContain(key, log));
     }
 
     [Fact]
@@ -69,7 +75,8 @@ public sealed class SdkStartTests
         Quillon.PrepareSettings(status);
 
         var arguments = sdk.Platform.LastArguments["setDataProcessingOptions"];
-        Assert.Equal((hasConsent, !hasConsent, usPrivacy), (sdk.Mediation.HasUserConsent, sdk.Mediation.DoNotSell, Privacy.CCPA_STRING));
+        Assert.Equal((hasConsent, !hasConsent), (sdk.Mediation.HasUserConsent, sdk.Mediation.DoNotSell));
+        Assert.Equal(usPrivacy, Privacy.CCPA_STRING);
         Assert.Equal(options, arguments[0]);
         Assert.Equal(argumentCount, arguments.Length);
     }

@@ -10,7 +10,8 @@ public sealed class SdkTestSceneTests
         sdk.Tick();
         Assert.Equal("Loading Rewarded..", script._showRewardedButton.Object.GetInTree<Label>().Text);
         sdk.StartAds();
-        Assert.Equal((false, 0), (script._initializeAdsManagerButton.IsInteractable, sdk.Logged("IsInterstitialReady is called")));
+        Assert.False(script._initializeAdsManagerButton.IsInteractable);
+        Assert.Equal(0, sdk.Logged("IsInterstitialReady is called"));
 
         Tap(script._showRewardedButton);
         sdk.Run(1.5f);

@@ -27,16 +27,19 @@ internal static class Promotions
         for (var i = 0; i < 7; i++)
             pen.Line(Circle(24 + i * 46, 215 - (turn + i * 0.37f) % 1 * 230, 4 + i % 3 * 3), Color.White.WithAlpha(0.6f), 2);
 
-        foreach (var (x, y, scale, hue) in (ReadOnlySpan<(float, float, float, Hue)>)[(196, 72, 1, Hue.Orange), (84, 96, 0.6f, Hue.Pink)])
+        (float, float, float, Hue)[] school = [(196, 72, 1, Hue.Orange), (84, 96, 0.6f, Hue.Pink)];
+        foreach (var (x, y, scale, hue) in school)
         {
             var (sin, cos) = MathF.SinCos((turn + scale) * MathF.Tau);
             pen.At(x + 14 * cos, y + 10 * sin, scale, 9 * cos, fish => fish
                 .Shape($"M24 50L{-6 + 6 * sin} 26V74Z", hue, round: 3).Shape(Oval(56, 50, 40, 29), hue)
-                .Fill(Circle(74, 43, 9), Color.White).Fill(Circle(76, 43, 5), Theme.Ink).Line("M76 61Q83 65 89 58", Theme.Ink, 3));
+                .Fill(Circle(74, 43, 9), Color.White).Fill(Circle(76, 43, 5), Theme.Ink)
+                .Line("M76 61Q83 65 89 58", Theme.Ink, 3));
         }
     });
 
-    public static CPVideoList List() => new() { list = [Entry("Kite Parade", KiteParade, 3), Entry("Puddle Pals", PuddlePals, 2)] };
+    public static CPVideoList List() =>
+        new() { list = [Entry("Kite Parade", KiteParade, 3), Entry("Puddle Pals", PuddlePals, 2)] };
 
     private static VideoAndUrl Entry(string name, VideoClip film, float weight)
     {

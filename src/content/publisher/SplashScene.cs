@@ -1,6 +1,6 @@
 namespace Menagerie.Content;
 
-/// <summary>The first scene: the logo swells out of the dark, stays a moment, and fades to the scene that has loaded behind it.</summary>
+/// <summary>The first scene: the logo swells out of the dark, stays a moment, and fades to the scene behind it.</summary>
 internal static class SplashScene
 {
     public const string Name = "Splash";

@@ -2,7 +2,7 @@ using static Menagerie.Content.Instruments;
 
 namespace Menagerie.Content;
 
-/// <summary>A ride out in D with a flat seventh, at a canter of three, three and two: a flute over congas and a running guitar.</summary>
+/// <summary>A ride out in D with a flat seventh, at a canter of three, three and two: a flute over congas and guitar.</summary>
 internal static class FieldMusic
 {
     private const string Opening = """

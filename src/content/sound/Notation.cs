@@ -35,7 +35,7 @@ internal static class Notation
 
     public static float Hertz(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
-    /// <summary>Root, third and fifth of a chord such as "G" or "F#m", the root within the octave from <paramref name="lowest"/>.</summary>
+    /// <summary>Root, third and fifth of a chord such as "G" or "F#m", as low as the given key allows.</summary>
     public static int[] Triad(string chord, int lowest)
     {
         var root = IntoOctave(Semitone(chord), lowest);

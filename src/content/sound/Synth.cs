@@ -20,7 +20,7 @@ internal static class Synth
         return samples;
     }
 
-    /// <summary>Adds a dying tone that slides from one pitch towards another, most of the way within <paramref name="decay"/>.</summary>
+    /// <summary>Adds a dying tone that slides from one pitch towards another as it fades.</summary>
     public static float[] Glide(this float[] samples, float fromHertz, float toHertz, float level, float decay, float start = 0)
     {
         var (phase, first) = (0f, (int)(start * Rate));
@@ -34,8 +34,9 @@ internal static class Synth
         return samples;
     }
 
-    /// <summary>Adds a band of noise that swells and dies away. The higher its <paramref name="focus"/>, the narrower the band.</summary>
-    public static float[] Hiss(this float[] samples, float hertz, float focus, float level, float swell, float decay, float start = 0)
+    /// <summary>Adds a band of noise that swells and dies away. More <paramref name="focus"/> narrows it.</summary>
+    public static float[] Hiss(
+        this float[] samples, float hertz, float focus, float level, float swell, float decay, float start = 0)
     {
         var (band, dice, first) = (new BandPassFilter(hertz / Rate, focus), new RandomSource((int)hertz), (int)(start * Rate));
         for (var i = first; i < samples.Length; i++)
