@@ -34,6 +34,7 @@ public static class GameApp
         Grounds.AddTo(assets);
         ShellContent.AddTo(assets);
         ScreenContent.AddTo(assets);
+        FieldContent.AddTo(assets);
         Sounds.AddTo(assets);
     }
 
@@ -41,6 +42,7 @@ public static class GameApp
     private static void AddScenes(SceneDirector scenes)
     {
         scenes.Add(SplashScene.Name, SplashScene.Build);
+        scenes.Add(SceneNames.Field, FieldScene.Build);
         scenes.Add(SdkTestScene.Name, SdkTestScene.Build);
     }
 

@@ -39,7 +39,7 @@ internal static class MapScreen
 
         var map = new UIMap
         {
-            sectorDatas = [],
+            sectorDatas = [.. FieldSectors.All],
             mapContent = pages.Content.Object,
             mapPaginationGroup = dots,
             mapLockScreen = LockNotice(atlas),

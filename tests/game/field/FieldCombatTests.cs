@@ -1,0 +1,127 @@
+using static Menagerie.Tests.FieldRun;
+
+namespace Menagerie.Tests;
+
+public sealed class FieldCombatTests
+{
+    [Fact]
+    public void A_melee_fight_hurts_both_sides_and_ends_with_loot_in_the_purse_and_a_deer_in_the_bag()
+    {
+        using var run = new FieldRun();
+        var (deer, money) = (run.Wildlife(Island.Home)[0], Save.PlayController.GetMoney());
+
+        run.Defeat(deer);
+        Assert.Contains(FieldManager.DeerGuid, run.Field.animalInventory);
+        Assert.InRange(run.Rider.GetHealthRatio(), 0.5f, 0.99f);
+        run.CollectLoot();
+
+        Assert.InRange(run.Field.gainMoney, 1, Save.PlayController.GetMoney() - money);
+        Assert.InRange(Save.PlayController.GetItemCount(ItemCatalog.Of(Species.Deer).Guid), 1, 6);
+    }
+
+    [Theory]
+    [InlineData("Elephant")]
+    [InlineData("Penguin")]
+    public void A_ranged_mount_hits_from_afar_and_its_pellets_go_back_to_the_pool(string mount)
+    {
+        using var run = new FieldRun(Enum.Parse<Species>(mount));
+        var herd = run.Wildlife(Island.Home);
+        herd[1..].ForEach(other => other.Death(null));
+
+        run.RideTo(() => herd[0].Transform.Position, within: 4.5f);
+        run.Game.RunUntil(() => herd[0].GetHealthRatio() < 1, 5);
+
+        Assert.InRange(Vector3.Distance(herd[0].Transform.Position, run.Rider.Transform.Position), 3, 9);
+        run.Defeat(herd[0]);
+        run.Game.Run(3.1f);
+        Assert.Null(run.Game.World.Objects.Find<ProjectileObject>());
+    }
+
+    [Fact]
+    public void Animals_never_obtained_take_no_damage_but_shoot_back()
+    {
+        var coast = PlotNamed("Frost Gate");
+        using var run = new FieldRun(prepare: () => PayOff(coast));
+        var penguins = run.Wildlife(coast);
+        run.Rider.Warp(penguins[0].Transform.Position + Vector3.UnitX * 1.5f);
+
+        run.Game.RunUntil(() => run.Game.World.Objects.Find<ProjectileObject>() is not null, 5);
+        run.Game.RunUntil(() => run.Rider.GetHealthRatio() < 1 && !run.Rider.IsAttackReady(), 5);
+        penguins[0].TakeDamage(10_000, run.Rider);
+        Assert.All(penguins, penguin => Assert.Equal(1, penguin.GetHealthRatio()));
+
+        Own(Species.Penguin);
+        penguins[0].TakeDamage(10_000, run.Rider);
+        Assert.False(penguins[0].IsAlive());
+    }
+
+    [Fact]
+    public void A_herd_comes_back_whole_after_its_last_death_and_a_full_bag_takes_no_more()
+    {
+        using var run = new FieldRun();
+        var herd = run.Wildlife(Island.Home);
+        herd[1..].ForEach(deer => deer.Death(run.Rider));
+        run.Game.Run(11);
+        Assert.Equal([herd[0]], run.Wildlife(Island.Home));
+
+        herd[0].Death(run.Rider);
+        Assert.Equal(10, run.Game.RunUntil(() => run.Wildlife(Island.Home).Count == herd.Count), 0.1f);
+        run.Wildlife(Island.Home).ForEach(deer => deer.Death(run.Rider));
+
+        Assert.InRange(FieldManager.BagCapacity, 2, 2 * herd.Count - 1);
+        Assert.Equal(FieldManager.BagCapacity, run.Field.animalInventory.Count);
+    }
+
+    [Fact]
+    public void A_companion_keeps_up_with_the_rider_and_fights_what_is_near()
+    {
+        using var run = new FieldRun();
+        var fox = run.Field.Spawn(AnimalCatalog.Of(Species.Fox), new Vector3(2, 0, 0), 1, FieldAlliance.ControlType.FOLLOW);
+
+        run.RideTo(() => new Vector3(4, 0, -7));
+        run.Game.Run(1);
+        Assert.InRange(Vector3.Distance(fox.Transform.Position, run.Rider.Transform.Position), 1, FieldManager.FOLLOW_MAX_DISTANCE);
+
+        run.Rider.IsEnabled = false;
+        run.Rider.Warp(new Vector3(2, 0, -1));
+        run.Game.RunUntil(() => run.Field.animalInventory.Count > 0);
+    }
+
+    [Fact]
+    public void A_death_without_an_attacker_throws_the_keeper_off_and_the_run_is_banked_once()
+    {
+        using var run = new FieldRun();
+        run.Wildlife(Island.Home)[0].Death(run.Rider);
+        var (keeper, cards) = (run.Rider.sitTransform.Object.Children[0], Cards(Species.Deer));
+
+        run.Rider.TakeDamage(10_000, attacker: null);
+        run.Game.Run(1);
+        UIManager.Current.ShowScreen(UIPaths.FieldResult);
+        run.Game.Run(4);
+
+        Assert.Null(keeper.Parent);
+        Assert.InRange(keeper.Transform.Position.Y, -0.1f, 1);
+        Assert.Single(run.Game.World.Objects.All<UIFieldResult>());
+        Assert.Equal(cards + 1, Cards(Species.Deer));
+    }
+
+    [Fact]
+    public void A_mount_that_fell_in_a_hit_flash_starts_its_next_life_clean()
+    {
+        using var run = new FieldRun();
+        var (mount, biter) = (run.Rider.Object, run.Wildlife(Island.Home)[0]);
+        var standing = mount.GetInTree<AnimationPlayer>().State;
+        run.Rider.TakeDamage(1, biter);
+        run.Game.Run(0.05f);
+        run.Rider.TakeDamage(10_000, biter);
+
+        ObjectPool.Instance.AddPool(mount);
+        var animal = Enumerable.Range(0, 20).Select(_ => ObjectPool.Instance.Take(AnimalCatalog.PoolPath(Species.Deer))).First(mount.Equals);
+        run.Game.Run(3);
+
+        Assert.Equal((SceneObject.NoTag, true, true), (animal.Tag, animal.IsActive, animal.Get<Body>().IsKinematic));
+        Assert.Equal(Color.White, animal.GetInTree<MeshRenderer>().Materials[0].BaseColor);
+        Assert.Same(standing, animal.GetInTree<AnimationPlayer>().State);
+        Assert.DoesNotContain(animal.AllInTree<MultipleBehaviour>(), role => role.IsEnabled);
+    }
+}

@@ -1,0 +1,119 @@
+using static Menagerie.Tests.FieldRun;
+
+namespace Menagerie.Tests;
+
+public sealed class FieldMapTests
+{
+    private static readonly Plot FirstTile = Island.Tiles.First();
+
+    [Fact]
+    public void A_new_player_tames_two_deer_and_raises_the_first_tile_with_their_horns()
+    {
+        using var run = new FieldRun();
+        var horn = ItemCatalog.Of(Species.Deer).Guid;
+        Assert.DoesNotContain(run.Place(FirstTile).AllInTree<MeshRenderer>(), renderer => renderer.IsEnabled);
+        Assert.Empty(run.Wildlife(FirstTile));
+
+        while (Save.PlayController.GetItemCount(horn) < FirstTile.Goods[0].Count)
+        {
+            run.Game.RunUntil(() => run.Wildlife(Island.Home).Count > 0);
+            run.Defeat(run.Wildlife(Island.Home)[0]);
+            run.CollectLoot();
+        }
+
+        run.RideTo(() => FirstTile.Center.FromPlan());
+        Assert.InRange(run.Rider.Transform.Position.Z, 9, Plot.Half);
+        run.Game.RunUntil(() => run.Wildlife(FirstTile).Count > 0, 5);
+
+        Assert.Equal(TripQuests.BackToZoo, Quest);
+        Assert.All(run.Wildlife(FirstTile), deer => Assert.Equal(FirstTile, Island.At(deer.Transform.Position.ToPlan())));
+        run.RideTo(() => FirstTile.Center.FromPlan());
+        Assert.Equal(FirstTile, Island.At(run.Rider.Transform.Position.ToPlan()));
+    }
+
+    [Fact]
+    public void Every_tile_can_be_paid_from_where_its_quest_points_and_the_chain_ends_with_the_last()
+    {
+        using var run = new FieldRun();
+        run.Field.result = true;
+        QuestManager.Instance.EventTrigger(TripQuests.TameEvent);
+        List<Vector3> path = [];
+
+        foreach (var tile in Island.Tiles)
+        {
+            var spot = Assert.Single(ResourceManager.Instance.GetQuest(Quest)?.DisplayArrowPositions ?? []);
+            run.Game.World.Navigation.FindPath(run.Rider.Transform.Position, spot, path);
+            Assert.InRange(Vector3.Distance(path[^1], spot), 0, 0.05f);
+
+            PayOff(tile);
+            run.Rider.Warp(spot);
+            run.Game.RunUntil(() => run.Wildlife(tile).Count == tile.Herds.Sum(herd => herd.Count), 3);
+            QuestManager.Instance.EventTrigger(TripQuests.ToZooEvent);
+        }
+
+        Assert.Null(Quest);
+    }
+
+    [Fact]
+    public void Whichever_way_a_tile_is_reached_its_price_can_be_earned_on_that_way()
+    {
+        foreach (var tile in Island.Tiles)
+        {
+            foreach (var (source, _) in tile.Goods)
+            {
+                List<Plot> reached = [Island.Home];
+                for (var i = 0; i < reached.Count; i++)
+                {
+                    if (reached[i].Herds.All(herd => herd.Species != source))
+                        reached.AddRange([.. Plot.Sides.Select(side => Island.Beyond(reached[i], side)).OfType<Plot>().Except(reached)]);
+                }
+
+                Assert.DoesNotContain(tile, reached);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pad_paid_off_before_its_quest_or_as_the_scene_ended_does_not_strand_the_chain(bool asSceneEnded)
+    {
+        using var run = new FieldRun();
+        PayOff(FirstTile);
+        if (asSceneEnded)
+        {
+            QuestManager.Instance.EventTrigger(TripQuests.TameEvent);
+            run.Load(SceneNames.Field);
+        }
+        else
+        {
+            run.Rider.Warp(Island.PayingSpot(FirstTile));
+            run.Game.Run(2);
+            QuestManager.Instance.EventTrigger(TripQuests.TameEvent);
+            run.Game.Run(0.3f);
+        }
+
+        Assert.Equal(TripQuests.BackToZoo, Quest);
+    }
+
+    [Fact]
+    public void A_portal_woken_by_its_button_starts_a_later_run_and_leaves_the_next_portal_its_button()
+    {
+        using var run = new FieldRun(prepare: () => Island.Tiles.ToList().ForEach(PayOff));
+        run.Field.result = true;
+
+        foreach (var portal in run.Field.portals[1..])
+        {
+            run.Rider.Warp(portal.GetSpawnPosition());
+            run.Game.Run(1.5f);
+            run.Tap(run.Game.World.Objects.All<Button>().Single(button => button.Object.FindUpwards<UIWorldFollow>() is not null));
+            Assert.True(portal.effect.IsActive);
+        }
+
+        Save.SetInstantData(InstantDataType.SELECT_PORTAL, Regions.Savanna.PortalGuid);
+        run.Load(SceneNames.Field);
+        Assert.Equal(PlotNamed("Sun Gate"), Island.At(run.Rider.Transform.Position.ToPlan()));
+        run.Game.Run(10);
+        Assert.Equal(1, run.Rider.GetHealthRatio());
+    }
+}
