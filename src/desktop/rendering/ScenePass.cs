@@ -56,7 +56,7 @@ internal sealed class ScenePass(GL gl, Detail detail, MeshPass meshes, GroundSha
 
         foreach (var renderer in renderers)
         {
-            if (renderer is not { BlobRadius: > 0, Mesh: not null, Object.Layer: not LayerMask.UILayer })
+            if (renderer is not { BlobRadius: > 0, Mesh: not null })
                 continue;
 
             var size = new Vector3(2 * renderer.BlobRadius * renderer.Transform.Scale.X);

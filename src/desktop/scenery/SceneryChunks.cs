@@ -68,7 +68,7 @@ internal sealed class SceneryChunks(GL gl, Detail detail)
         present.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer.Mesh is null || renderer.Object.Layer == LayerMask.UILayer)
+            if (renderer.Mesh is null)
                 continue;
 
             if (CanMerge(renderer))

@@ -7,7 +7,7 @@ internal static class FieldWidgets
 
     public static void AddTo(AssetLibrary assets)
     {
-        assets.AddPooled("UI/HealthBar", HealthBar, count: 20, ObjectPoolResource.PoolingType.UI);
+        assets.AddPooled(FieldUnit.HealthBarPath, HealthBar, count: 20, ObjectPoolResource.PoolingType.UI);
         assets.AddPooled(FieldPortal.ButtonPath, PortalButton, count: 2, ObjectPoolResource.PoolingType.UI);
         assets.AddPooled(FieldEnemy.BagIconPath, BagIcon, count: 2, ObjectPoolResource.PoolingType.UI);
     }
@@ -32,7 +32,7 @@ internal static class FieldWidgets
     {
         var root = UIRects.Create("Field Portal").Sized(0, 0);
         var zoomed = root.Part("Image", 0, 0);
-        var button = zoomed.Part("Button", Anchor.Center, 0, 50, 420, 130);
+        var button = zoomed.Part("Button", Anchor.Center, 0, 50, 460, 130);
         button.WideButton(Hue.Green, "Open portal", Icons.Flag);
         button.Add(new UISway { Growth = 0.05f });
         return root.Add(new UIWorldFollow { imageTransform = zoomed.Transform }).Object;

@@ -19,10 +19,10 @@ internal static class Hud
     public static SceneObject LevelBar()
     {
         var root = UIRects.Create("Level");
-        var bar = root.Part("Bar", Anchor.Top, -16, RowY, 350, 66);
+        var bar = root.Part("Bar", Anchor.Top, -4, RowY, 326, 66);
         var fill = bar.Bar(Hue.Blue);
-        var experience = bar.AddRect("Experience").Stretch(56, 0, 20, 0).Text("", 36);
-        var star = bar.Part("Star", Anchor.Left, -16, 6, 138, 138).Backed(Icons.Star);
+        var experience = bar.AddRect("Experience").Stretch(40, 0, 20, 0).Text("", 36);
+        var star = bar.Part("Star", Anchor.Left, -28, 6, 138, 138).Backed(Icons.Star);
         var level = star.Part("Number", Anchor.Center, 0, -3, 62, 60).Text("1", 50);
         return root.Add(new UIZooLevel { levelText = level, expText = experience, expImage = fill }).Object;
     }

@@ -41,7 +41,7 @@ internal static class QuestBanner
         view.Add(new Image { IsCutout = true, Sprite = Plates.Flat(HighlightRadius), Color = Theme.Dim, CatchesPointer = true });
         view.AddRect("Frame").Stretch(-6).Picture(Plates.Ring(HighlightRadius + 6, 10)).Color = Palette.Arrow;
 
-        var hand = view.Part("Hand", Anchor.Bottom, 56, -40, 170, 170).Backed(Icons.Hand);
+        var hand = view.Part("Hand", Anchor.Bottom, 56, -16, 170, 170).Backed(Icons.Hand);
         hand.Transform.LocalRotation = Rotations.Euler(0, 0, 20);
         hand.Add(new UISway { Travel = new Vector2(12, -34) });
         return view;

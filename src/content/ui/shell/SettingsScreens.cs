@@ -20,7 +20,7 @@ internal static class SettingsScreens
 
         return dialog.Finish(new UISetting
         {
-            btnSpr = [Icons.Transparent, Plates.Raised(Hue.Green, 28, HalfHeight)],
+            btnSpr = [Icons.Transparent, Plates.Raised(Hue.Blue, 28, HalfHeight)],
             soundButton = Switch(panel, -196, "Sound", Icons.SoundOn, Icons.SoundOff),
             hapticButton = Switch(panel, -368, "Haptics", Icons.HapticsOn, Icons.HapticsOff),
         });

@@ -18,8 +18,8 @@ public sealed class Atlas(IAtlasPages pages)
     private const int ShelfStep = 8;
     private const int WhitePatchSize = 4;
 
-    private readonly Dictionary<(Sprite Sprite, int Size, bool IsCutout), AtlasRegion> sprites = [];
-    private readonly Dictionary<(char Character, int Em, float Stroke, float Drop), Glyph> glyphs = [];
+    private readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
+    private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly Dictionary<int, (int Page, int X, int Y)> shelves = [];
     private int page = -1;
     private int pageHeightUsed;
@@ -51,8 +51,9 @@ public sealed class Atlas(IAtlasPages pages)
     /// <summary>A letter in white; with a stroke, the whole shape that lies behind it.</summary>
     internal Glyph Of(char character, int em, float stroke, float drop)
     {
-        if (!glyphs.TryGetValue((character, em, stroke, drop), out var glyph))
-            glyphs[(character, em, stroke, drop)] = glyph = PaintGlyph(character, em, stroke * em, drop * em);
+        var key = new GlyphKey(character, em, stroke, drop);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = PaintGlyph(character, em, stroke * em, drop * em);
         return glyph;
     }
 
@@ -64,13 +65,18 @@ public sealed class Atlas(IAtlasPages pages)
 
     private AtlasRegion Of(Sprite sprite, int size, bool isCutout)
     {
-        if (sprites.TryGetValue((sprite, size, isCutout), out var region))
-            return region;
+        var key = new SpriteKey(sprite, size, isCutout);
+        if (!sprites.TryGetValue(key, out var region))
+            sprites[key] = region = PaintSprite(sprite, size, isCutout);
+        return region;
+    }
 
+    private AtlasRegion PaintSprite(Sprite sprite, int size, bool isCutout)
+    {
         var pixels = Vector2.Max(Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
         using var picture = sprite.Rasterize((int)pixels.X, (int)pixels.Y);
         using var paint = new SKPaint { BlendMode = isCutout ? SKBlendMode.DstOut : SKBlendMode.Src };
-        return sprites[(sprite, size, isCutout)] = Store(picture.Width, picture.Height, canvas =>
+        return Store(picture.Width, picture.Height, canvas =>
         {
             canvas.Clear(isCutout ? SKColors.White : SKColors.Empty);
             canvas.DrawBitmap(picture, 0, 0, paint);
@@ -140,4 +146,8 @@ public sealed class Atlas(IAtlasPages pages)
 
     /// <param name="Box">In ems, from the pen on the baseline.</param>
     internal readonly record struct Glyph(AtlasRegion Region, Rect Box);
+
+    private readonly record struct SpriteKey(Sprite Sprite, int Size, bool IsCutout);
+
+    private readonly record struct GlyphKey(char Character, int Em, float Stroke, float Drop);
 }
