@@ -70,7 +70,12 @@ public sealed class AnimationTests : IDisposable
     [InlineData(true, "start end start end start")]
     public void A_clip_without_bones_drives_its_values_and_raises_each_event_once_a_lap(bool loops, string expected)
     {
-        var clip = new Clip(1) { Loops = loops, Values = [("Alpha", new((0, 0), (0.2f, 1)))], Events = [(0, "start"), (1, "end")] };
+        var clip = new Clip(1)
+        {
+            Loops = loops,
+            Values = [("Alpha", new((0, 0), (0.2f, 1)))],
+            Events = [(0, "start"), (1, "end")],
+        };
         var player = stage.Add(new AnimationPlayer(new AnimationGraph(new AnimationState(clip))));
         var (heard, alpha) = (new List<string>(), 0f);
         player.ClipEvent += heard.Add;

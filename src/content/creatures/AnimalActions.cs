@@ -11,7 +11,7 @@ internal static class AnimalActions
     public static Clip Butt { get; } = new(0.5f,
         new(Root, MoveZ, Strike(-0.2f, 0.55f)),
         new(Root, Pitch, Strike(-6, 6)),
-        new(Neck, Pitch, Strike(-8, 32)),
+        new(Neck, Pitch, Strike(-8, 24)),
         new(Head, Pitch, Strike(-6, 22)),
         new(RightFore, Pitch, Strike(-20, 20)),
         new(LeftFore, Pitch, Strike(-20, 20)),

@@ -9,7 +9,9 @@ internal static class AnimalModels
     /// <summary>Shots leave at a height at which they can hit the smallest animal.</summary>
     private const float AttackHeight = 1;
 
-    /// <summary>An animated animal that reads the bools "Move", "Run" and "Riding" and the triggers "Attack", "Exit" and "Death".</summary>
+    /// <summary>
+    /// An animated animal that reads the bools "Move", "Run" and "Riding" and the triggers "Attack", "Exit" and "Death".
+    /// </summary>
     public static SceneObject Build(Species species)
     {
         var design = DesignOf(species);

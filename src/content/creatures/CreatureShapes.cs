@@ -8,7 +8,9 @@ internal static class CreatureShapes
 
     extension(MeshBuilder m)
     {
-        /// <summary>A ball in bands with sharp edges, from the bottom up; each ends at a latitude in degrees, the last at 90.</summary>
+        /// <summary>
+        /// A ball in bands with sharp edges, from the bottom up; each ends at a latitude in degrees, the last at 90.
+        /// </summary>
         public MeshBuilder Banded(Vector3 radii, params (Paint Paint, float Top)[] bands)
         {
             var sides = m.SidesFor((radii.X + radii.Y + radii.Z) / 3);
@@ -27,16 +29,16 @@ internal static class CreatureShapes
             return m;
         }
 
-        /// <summary>An oval marking on a ball of the given radii.</summary>
-        public MeshBuilder Mark(Paint paint, Vector3 radii, Vector3 direction, float halfWidth, float halfHeight, int layer = 1) =>
-            m.Patch(paint, default, radii, direction, new Vector2(halfWidth, halfHeight), layer);
+        /// <summary>An oval marking, with radii across and up, on a ball of the given radii.</summary>
+        public MeshBuilder Mark(Paint paint, Vector3 radii, Vector3 direction, float across, float up, int layer = 1) =>
+            m.Patch(paint, default, radii, direction, new Vector2(across, up), layer);
 
         /// <summary>Two eyes that look ahead and catch the light from the same side.</summary>
         /// <param name="direction">Of the right eye, from the middle of the head.</param>
         /// <param name="iris">Null for plain dark eyes without whites.</param>
         public MeshBuilder Eyes(Vector3 head, Vector3 direction, float size, Color? iris = null)
         {
-            var (pen, radius) = (m.Sides(5, 14), head.Z);
+            var (pen, radius) = (m.Sides(5, 12), head.Z);
             foreach (var side in (float[])[-1, 1])
             {
                 var middle = direction.Direction() * new Vector3(side, 1, 1) * radius;
@@ -49,7 +51,8 @@ internal static class CreatureShapes
                 }
 
                 (iris is null ? pen : pen.Coarse).Mark(Ink, head, pupil, size * 0.74f, size * 0.9f, 3);
-                m.Sides(2, 8).Mark(Palette.White, head, pupil + new Vector3(0.24f, 0.36f, -0.2f) * size, size * 0.27f, size * 0.27f, 5);
+                var glint = pupil + Rotations.Facing(pupil).Rotate(new Vector3(0.2f, 0.36f, 0)) * size;
+                m.Sides(2, 8).Mark(Palette.White, head, glint, size * 0.26f, size * 0.26f, iris is null ? 4 : 5);
             }
 
             return m;
@@ -65,7 +68,8 @@ internal static class CreatureShapes
         /// <summary>A thin line that follows a ball through the given directions: a smile, a brow. Full tier only.</summary>
         public MeshBuilder Stroke(Paint paint, Vector3 radii, float thickness, params Vector3[] directions)
         {
-            m.Fine.Sides(3).Tube(paint, thickness, thickness, [.. directions.Select(towards => (towards / radii).Direction() * radii)]);
+            var path = directions.Select(towards => (towards / radii).Direction() * radii);
+            m.Fine.Sides(3).Tube(paint, thickness, thickness, [.. path]);
             return m;
         }
     }

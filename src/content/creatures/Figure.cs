@@ -10,7 +10,8 @@ internal static class Figure
     public static SceneObject Build(string name, Mesh mesh, Skeleton skeleton, AnimationGraph graph, float blobRadius)
     {
         var figure = new SceneObject(name);
-        figure.Add(new MeshRenderer { Mesh = mesh, Skin = figure.Add(new AnimationPlayer(graph, skeleton)), BlobRadius = blobRadius });
+        var player = figure.Add(new AnimationPlayer(graph, skeleton));
+        figure.Add(new MeshRenderer { Mesh = mesh, Skin = player, BlobRadius = blobRadius });
         return figure;
     }
 

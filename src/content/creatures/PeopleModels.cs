@@ -50,7 +50,8 @@ internal static class PeopleModels
         new(new(BirdModel.Gait.Idle), new(BirdModel.Gait.Run) { While = ["Move"], FadeSeconds = 0.1f });
 
     private static readonly AnimationGraph CrewGraph = new(OnFoot);
-    private static readonly AnimationGraph CashierGraph = new(new(PersonClips.Idle), new(PersonClips.Serve) { On = "Cashier", IsFinal = true });
+    private static readonly AnimationGraph CashierGraph =
+        new(new(PersonClips.Idle), new(PersonClips.Serve) { On = "Cashier", IsFinal = true });
     private static readonly AnimationGraph SellerGraph = new(new AnimationState(PersonClips.Beckon));
     private static readonly AnimationGraph GuestGraph = new(new(PersonClips.Idle), new(PersonClips.Walk) { While = ["Walk"] });
 
@@ -86,7 +87,7 @@ internal static class PeopleModels
     public static SceneObject Crew()
     {
         var crew = Person("Crew", CrewMesh, CrewGraph);
-        crew.AddChild(CarryPoint, new Vector3(0, 0.98f, 0.76f));
+        crew.AddChild(CarryPoint, new Vector3(0, 0.95f, 0.88f));
         return crew;
     }
 

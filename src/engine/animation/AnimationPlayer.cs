@@ -19,9 +19,6 @@ public sealed class AnimationPlayer(AnimationGraph graph, Skeleton? skeleton = n
     /// <summary>The state that is playing or being faded into.</summary>
     public AnimationState State => graph.States[mixer.Current];
 
-    /// <summary>Scales the speed of every clip.</summary>
-    public float Tempo { get; set; } = 1;
-
     private bool IsBusy => State.IsFinal || (State.On is not null && mixer.Plays < 1);
 
     public void SetBool(string name, bool value) => flags = value ? flags | graph.FlagOf(name) : flags & ~graph.FlagOf(name);
@@ -76,7 +73,7 @@ public sealed class AnimationPlayer(AnimationGraph graph, Skeleton? skeleton = n
             mixer.FadeTo(chosen);
 
         var (clip, playsBefore) = (State.Clip, mixer.Plays);
-        mixer.Advance(seconds, Tempo);
+        mixer.Advance(seconds);
         isPosed = false;
         MoveSockets();
         DriveValues(clip);

@@ -40,10 +40,10 @@ internal sealed class ClipMixer
             layers[state].Plays = 0;
     }
 
-    public void Advance(float seconds, float tempo)
+    public void Advance(float seconds)
     {
         ref var current = ref layers[Current];
-        current.Plays += seconds * tempo / states[Current].Clip.Seconds;
+        current.Plays += seconds / states[Current].Clip.Seconds;
         if (current.Weight >= 1 || seconds <= 0)
             return;
 
@@ -53,7 +53,7 @@ internal sealed class ClipMixer
         for (var i = 0; i < layers.Length; i++)
         {
             if (i != Current)
-                layers[i] = (layers[i].Plays + seconds * tempo / states[i].Clip.Seconds, layers[i].Weight * kept);
+                layers[i] = (layers[i].Plays + seconds / states[i].Clip.Seconds, layers[i].Weight * kept);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>Holds a bool of a player true while its object moves over the ground, for walkers whose rules do not say so.</summary>
+/// <summary>
+/// Holds a bool of a player true while its object moves over the ground, for walkers whose rules do not say so.
+/// </summary>
 public sealed class MotionSensor(AnimationPlayer player, string parameter) : Component
 {
     private const float SlowestWalk = 0.3f;

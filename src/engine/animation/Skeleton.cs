@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>An immutable hierarchy of bones, shared by everything of one build. A bone's index is its <see cref="Vertex.Bone"/>.</summary>
+/// <summary>
+/// An immutable hierarchy of bones, shared by everything of one build. A bone's index is its <see cref="Vertex.Bone"/>.
+/// </summary>
 public sealed class Skeleton
 {
     private readonly Bone[] bones;

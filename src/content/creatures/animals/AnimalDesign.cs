@@ -30,7 +30,8 @@ internal sealed class AnimalDesign
 
     private static Geometry HeadOf(Geometry animal)
     {
-        var corners = animal.Indices.Select(index => animal.Vertices[index]).Where(corner => AnimalBones.IsOfHead(corner.Bone)).ToArray();
+        var corners = animal.Indices.Select(index => animal.Vertices[index])
+            .Where(corner => AnimalBones.IsOfHead(corner.Bone)).ToArray();
         return new Geometry(corners, [.. Enumerable.Range(0, corners.Length)]);
     }
 }

@@ -1,8 +1,13 @@
 namespace Menagerie.Content;
 
-/// <summary>Pens placed on the parts of a <see cref="BodyPlan"/>, each bound to its bone, and the parts most species share.</summary>
+/// <summary>
+/// Pens placed on the parts of a <see cref="BodyPlan"/>, each bound to its bone, and the parts most species share.
+/// </summary>
 internal sealed class AnimalSketch(MeshBuilder m, BodyPlan plan)
 {
+    /// <summary>The top of a thicker leg shows beside the torso, and needs closing.</summary>
+    private const float ThickestHiddenLeg = 0.25f;
+
     public Vector3 TorsoRadii => plan.TorsoRadii;
 
     public Vector3 HeadRadii => plan.HeadRadii;
@@ -39,11 +44,11 @@ internal sealed class AnimalSketch(MeshBuilder m, BodyPlan plan)
     public void Muzzle(Paint fur, Vector3 center, Vector3 radii, Color nose, float noseSize)
     {
         var muzzle = Head.At(center);
-        muzzle.Sides(7, 14).Ball(fur, default, radii);
+        muzzle.Sides(6, 14).Ball(fur, default, radii);
         muzzle.Sides(5, 10).Ball(
             Paint.Rising(nose, nose.Lighter(0.2f)), radii * new Vector3(0, 0.42f, 0.84f), new Vector3(1, 0.7f, 0.7f) * noseSize);
         muzzle.Scaled(radii.X, radii.Y, radii.Z).Mirrored()
-            .Stroke(nose, Vector3.One, 0.05f, new(0, 0.1f, 1), new(0.12f, -0.26f, 1), new(0.45f, -0.32f, 1), new(0.8f, -0.12f, 1));
+            .Stroke(nose, Vector3.One, 0.05f, new(0, 0.1f, 1), new(0.1f, -0.26f, 1), new(0.45f, -0.3f, 1), new(0.8f, -0.1f, 1));
     }
 
     /// <summary>Oval ears that lean outwards by <paramref name="lean"/> degrees.</summary>
@@ -59,7 +64,7 @@ internal sealed class AnimalSketch(MeshBuilder m, BodyPlan plan)
         var ankle = radius * 0.72f;
         Legs(coat, radius, ankle);
         foreach (var foot in Feet)
-            foot.Sides(5, 12).Cylinder(hoof, default, new(0, 0.17f, 0), ankle * 1.3f, ankle * 1.1f);
+            foot.Sides(5, 10).Lathe(hoof, new(0, 0), new(ankle * 1.3f, 0), new(ankle, 0.18f));
     }
 
     public void PawedLegs(Paint coat, Color paw, float radius)
@@ -69,8 +74,8 @@ internal sealed class AnimalSketch(MeshBuilder m, BodyPlan plan)
         foreach (var foot in Feet)
         {
             var pen = foot.At(0, size.Y * 0.8f, radius * 0.25f);
-            pen.Sides(5, 12).Ball(paw, default, size);
-            pen.Mirrored().Stroke(paw.Darker(0.3f), size, 0.012f, new(0.25f, 0.5f, 1), new(0.27f, 0.15f, 1), new(0.27f, -0.2f, 1));
+            pen.Sides(5, 10).Ball(paw, default, size);
+            pen.Fine.Mirrored().Sides(2).Mark(paw.Darker(0.3f), size, new(0.28f, 0.3f, 1), 0.012f, radius * 0.3f);
         }
     }
 
@@ -79,16 +84,19 @@ internal sealed class AnimalSketch(MeshBuilder m, BodyPlan plan)
         foreach (var foot in Feet)
         {
             var top = new Vector3(0, plan.Hip.Y, 0);
-            foot.Fine.Sides(6).Limb(coat, new(0, ankleRadius, 0), top, ankleRadius, radius);
-            foot.Coarse.Sides(5).Lathe(coat, new(ankleRadius, 0.1f), new(radius * 1.1f, top.Y), new(0, top.Y + radius));
+            foot.Fine.Sides(5).Limb(coat, new(0, ankleRadius, 0), top, ankleRadius, radius);
+            var (leg, rim) = (foot.Coarse.Sides(5), top with { Y = top.Y + radius / 2 });
+            leg.Rod(coat, new(0, 0.1f, 0), rim, ankleRadius, radius * 1.1f);
+            if (radius > ThickestHiddenLeg)
+                leg.Cone(coat, rim, rim with { Y = rim.Y + radius }, radius * 1.1f);
         }
     }
 
     /// <summary>A thin tail that hangs in a curve and ends in a tuft.</summary>
     public void TuftedTail(Color fur, Color tuft, float size)
     {
-        var tip = new Vector3(0, -0.3f, -0.5f);
-        Tail.Sides(3, 8).Tube(fur, 0.07f, 0.05f, default, new(0, -0.02f, -0.3f), tip);
-        Tail.At(tip).Turned(35, 0, 0).Sides(4, 10).Ball(tuft, new(0, -size * 0.6f, 0), new Vector3(1, 1.45f, 1) * size);
+        var tip = new Vector3(0, -0.35f, -0.32f);
+        Tail.Sides(3, 8).Tube(fur, 0.07f, 0.05f, default, new(0, -0.05f, -0.22f), tip);
+        Tail.At(tip).Turned(15, 0, 0).Sides(4, 10).Ball(tuft, new(0, -size * 0.6f, 0), new Vector3(1, 1.45f, 1) * size);
     }
 }

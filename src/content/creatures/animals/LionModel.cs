@@ -28,13 +28,13 @@ internal static class LionModel
         a.PlainTorso(Paint.Rising(Coat.Lighter(0.25f), Coat));
         a.PawedLegs(Coat, Cream, 0.21f);
         a.Tail.Sides(3, 8).Tube(Coat, 0.075f, 0.055f, default, new(0, 0, -0.35f), new(0, 0.35f, -0.55f))
-            .Sides(5, 10).Ball(Mane, new(0, 0.47f, -0.56f), new Vector3(0.15f, 0.21f, 0.15f));
+            .Sides(4, 10).Ball(Mane, new(0, 0.47f, -0.56f), new Vector3(0.15f, 0.21f, 0.15f));
 
         var mane = a.Head.At(0, 0, -0.14f).Turned(90, 0, 0);
-        mane.Sides(6, 16).Ball(Mane, new(0, -0.1f, 0), new Vector3(0.72f, 0.46f, 0.72f));
-        mane.Fine.Around(11).Sides(5).Ball(Paint.Along(Vector3.UnitZ, Mane, ManeLight), new(0, 0.03f, 0.63f), new Vector3(0.25f, 0.25f, 0.3f));
-        mane.Fine.Yawed(16).Around(11).Sides(4).Ball(Mane, new(0, -0.24f, 0.54f), 0.25f);
-        mane.Coarse.Around(11).Sides(4).Ball(Paint.Along(Vector3.UnitZ, Mane, ManeLight), new(0, 0.02f, 0.58f), new Vector3(0.36f, 0.3f, 0.38f));
+        mane.Sides(6, 12).Ball(Mane, new(0, -0.1f, 0), new Vector3(0.72f, 0.46f, 0.72f));
+        Vector2[] tuft = [new(0.2f, 0.3f), new(0.28f, 0.55f), new(0.22f, 0.78f), new(0, 0.98f)];
+        mane.Around(11).Turned(88, 0, 0).Sides(4, 8).Lathe(Paint.Rising(Mane, ManeLight), tuft[(mane.IsFull ? 0 : 1)..]);
+        mane.Fine.Yawed(16).Around(11).Turned(112, 0, 0).Sides(3).Lathe(Mane, tuft);
 
         a.Head.Sides(8, 22).Ball(Coat, default, a.HeadRadii);
         a.Muzzle(Cream, new(0, -0.19f, 0.4f), new(0.3f, 0.21f, 0.22f), Nose, 0.12f);

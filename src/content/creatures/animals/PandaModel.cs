@@ -36,7 +36,7 @@ internal static class PandaModel
 
         var sprig = a.Head.At(0.1f, -0.32f, 0.58f).Turned(0, -8, 8).Sides(3, 6);
         sprig.Rod(Palette.Bamboo, default, new(0.5f, 0, 0), 0.04f)
-            .Sheet(Palette.Foliage, new(0.45f, 0, 0), new(0.55f, 0.17f, -0.05f), new(0.82f, 0.24f, -0.05f), new(0.68f, 0.04f, 0.03f))
+            .Sheet(Palette.Foliage, new(0.45f, 0, 0), new(0.55f, 0.17f, 0), new(0.82f, 0.24f, 0), new(0.68f, 0.04f, 0))
             .Sheet(Palette.FoliageLight, new(0.45f, 0, 0), new(0.66f, 0, 0), new(0.8f, -0.17f, 0.1f), new(0.56f, -0.14f, 0.1f));
     }
 }

@@ -26,7 +26,8 @@ internal static class Valuables
         var faces = card.Around(2);
         faces.Decal(Paint.Rising(Palette.Orange, Palette.Yellow), -0.035f, Outlines.RoundedRectangle(0.6f, 0.84f, 0.06f, steps));
         faces.At(0, -0.1f, 0).Decal(Palette.Cream, -0.04f, Outlines.Oval(0.16f, 0.13f, 3 + 3 * steps));
-        faces.Mirrored().AtEach(new(0.07f, 0.16f, 0), new(0.19f, 0.05f, 0)).Decal(Palette.Cream, -0.04f, Outlines.Oval(0.056f, 0.075f, 2 + 2 * steps));
+        faces.Mirrored().AtEach(new(0.07f, 0.16f, 0), new(0.19f, 0.05f, 0))
+            .Decal(Palette.Cream, -0.04f, Outlines.Oval(0.056f, 0.075f, 2 + 2 * steps));
     }
 
     /// <summary>The upper half of an S.</summary>

@@ -31,13 +31,15 @@ internal static class BirdModel
     private static void Draw(AnimalSketch a)
     {
         a.PlainTorso(Paint.Rising(Plumage, Plumage.Lighter(0.2f)));
-        a.Torso.Sides(8, 20).Mark(Palette.Yellow, a.TorsoRadii, new(0, 1, 0.4f), 0.66f, 0.54f).Mark(Palette.Red, a.TorsoRadii, new(0, 1, 0.4f), 0.56f, 0.45f, 2);
+        a.Torso.Sides(8, 20).Mark(Palette.Yellow, a.TorsoRadii, new(0, 1, 0.4f), 0.66f, 0.54f)
+            .Mark(Palette.Red, a.TorsoRadii, new(0, 1, 0.4f), 0.56f, 0.45f, 2);
         a.Torso.At(Basket - Plan.TorsoCenter).Sides(8, 18)
             .Lathe(Palette.Wood, new(0.25f, -0.3f), new(0.43f, -0.12f), new(0.47f, 0.08f))
             .Disc(Palette.Straw, default, 0.45f)
             .Torus(Palette.WoodLight, new(0, 0.08f, 0), 0.46f, 0.055f);
         foreach (var spread in (float[])[-32, 0, 32])
-            a.Tail.At(0, -0.12f, -0.1f).Turned(-78, spread, 0).Sides(5, 12).Ball(Down, new(0, 0.4f, 0), new Vector3(0.19f, 0.45f, 0.11f));
+            a.Tail.At(0, -0.12f, -0.1f).Turned(-78, spread, 0).Sides(5, 12)
+                .Ball(Down, new(0, 0.4f, 0), new Vector3(0.19f, 0.45f, 0.11f));
 
         var wings = a.Shoulders.Turned(78, -6, 0).At(0.04f, -0.42f, 0.08f);
         wings.Sides(6, 14).Banded(new(0.13f, 0.58f, 0.3f), (Down, -25), (Plumage.Lighter(0.3f), 90));

@@ -12,7 +12,7 @@ internal static class Outfits
         Shirt = Color.Hex(0xF7B733),
         Trousers = Color.Hex(0x5E8F3E),
         Shoes = Palette.WoodDark,
-        Extras = p => p.SweptHair().BrimmedHat(Color.Hex(0xFBE7B2), Palette.WoodDark, 0.74f).Scarf(Palette.Red),
+        Extras = p => p.SweptHair().BrimmedHat(Color.Hex(0xFBE7B2), Palette.WoodDark, 0.7f).Scarf(Palette.Red),
     };
 
     public static Outfit Crew { get; } = new(Tan, Chestnut)
@@ -20,7 +20,7 @@ internal static class Outfits
         Shirt = Palette.Cream,
         Trousers = Palette.Green,
         Shoes = Palette.WoodDark,
-        Extras = p => p.CroppedHair().PeakedCap(Palette.Green, Palette.Yellow).Bib(Palette.Green),
+        Extras = p => p.PeakedCap(Palette.Green, Palette.Yellow).Bib(Palette.Green),
     };
 
     public static Outfit Cashier { get; } = new(Brown, Raven)
@@ -34,31 +34,42 @@ internal static class Outfits
     {
         Shirt = Palette.Teal,
         Trousers = Palette.Navy,
-        Extras = p => p.CroppedHair().Moustache().PeakedCap(Palette.Teal, Palette.Cream).Bib(Palette.Cream),
+        Extras = p => p.Moustache().PeakedCap(Palette.Teal, Palette.Cream).Bib(Palette.Cream),
     };
 
     /// <summary>Each leaves one garment to be tinted.</summary>
     public static Outfit[] Guests { get; } =
     [
-        new(Fair, Chestnut) { Shirt = Palette.Red, Extras = p => p.CroppedHair().PeakedCap(Palette.Red, Palette.Cream) },
+        new(Fair, Chestnut) { Shirt = Palette.Red, Extras = p => p.PeakedCap(Palette.Red, Palette.Cream) },
         new(Deep, Raven) { Shirt = Palette.Blue, Extras = p => p.SweptHair().Rucksack(Palette.Yellow) },
         new(Fair, Blond) { Shirt = Palette.Pink, HasSkirt = true, Shoes = Palette.Red, Extras = p => p.Bunches() },
         new(Tan, Chestnut) { Shirt = Palette.Yellow, Extras = p => p.Bun() },
         new(Brown, Raven) { Shirt = Palette.Orange, Extras = p => p.Curls() },
-        new(Fair, Ginger) { Trousers = Palette.Purple, HasSkirt = true, Extras = p => p.Bob().Scarf(Palette.Yellow) },
-        new(Tan, Blond) { Trousers = Palette.Blue, Extras = p => p.CroppedHair().BobbleHat(Palette.Blue, Palette.Cream).Bib(Palette.Blue) },
+        new(Fair, Ginger) { Trousers = Palette.Purple, HasSkirt = true, Extras = p => p.Bob().SweptHair().Scarf(Palette.Yellow) },
+        new(Tan, Blond) { Trousers = Palette.Blue, Extras = p => p.BobbleHat(Palette.Blue, Palette.Cream).Bib(Palette.Blue) },
         new(Brown, Chestnut)
         {
-            Trousers = Palette.Pink, HasSkirt = true, Extras = p => p.CroppedHair().BrimmedHat(Palette.Straw, Palette.Pink, 0.78f).Bib(Palette.Pink),
+            Trousers = Palette.Pink, HasSkirt = true,
+            Extras = p => p.BrimmedHat(Palette.Straw, Palette.Pink, 0.78f).Bib(Palette.Pink),
         },
-        new(Fair, Silver) { Shirt = Palette.Purple, HasSkirt = true, Shoes = Palette.Navy, Extras = p => p.Bun().Spectacles(Palette.Red) },
+        new(Fair, Silver)
+        {
+            Shirt = Palette.Purple, HasSkirt = true, Shoes = Palette.Navy, Extras = p => p.Bun().Spectacles(Palette.Red),
+        },
         new(Tan, Silver)
         {
-            Shirt = Palette.Teal, Shoes = Palette.WoodDark, Extras = p => p.CroppedHair().Moustache().BrimmedHat(Palette.Wood, Palette.Charcoal, 0.68f),
+            Shirt = Palette.Teal, Shoes = Palette.WoodDark,
+            Extras = p => p.Moustache().BrimmedHat(Palette.Wood, Palette.Charcoal, 0.68f),
         },
         new(Fair, Ginger) { Size = Child, Shirt = Palette.Purple, Extras = p => p.SweptHair().WithBalloon(Palette.Red) },
-        new(Deep, Raven) { Size = Child, Shirt = Palette.Yellow, HasSkirt = true, Extras = p => p.Bunches().WithBalloon(Palette.Blue) },
-        new(Tan, Chestnut) { Size = Child, Trousers = Palette.Red, Extras = p => p.SweptHair().ToyEars(Palette.Fox).Bib(Palette.Red) },
-        new(Brown, Raven) { Size = Child, Shirt = Palette.Red, Extras = p => p.CroppedHair().PeakedCap(Palette.Yellow, Palette.Blue).Rucksack(Palette.Blue) },
+        new(Deep, Raven)
+        {
+            Size = Child, Shirt = Palette.Yellow, HasSkirt = true, Extras = p => p.Bun().WithBalloon(Palette.Blue),
+        },
+        new(Tan, Chestnut)
+        {
+            Size = Child, Trousers = Palette.Red, Extras = p => p.SweptHair().ToyEars(Palette.Fox).Bib(Palette.Red),
+        },
+        new(Brown, Raven) { Size = Child, Shirt = Palette.Red, Extras = p => p.PeakedCap(Palette.Yellow, Palette.Blue) },
     ];
 }

@@ -16,7 +16,8 @@ internal static class PersonClips
         new(Balloon, Roll, Wave(5, 0.2f, 2)),
     ];
 
-    private static readonly BoneTrack[] ArmsLoose = [new(RightArm, Roll, Wave(3, cycles: 2)), new(LeftArm, Roll, Wave(-3, cycles: 2))];
+    private static readonly BoneTrack[] ArmsLoose =
+        [new(RightArm, Roll, Wave(3, cycles: 2)), new(LeftArm, Roll, Wave(-3, cycles: 2))];
 
     private static readonly BoneTrack[] ArmsCarrying = [.. Both(RightArm, LeftArm, pitch: -78, yaw: -8), new(Head, Pitch, -6)];
 

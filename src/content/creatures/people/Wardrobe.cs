@@ -7,8 +7,8 @@ internal static class Wardrobe
     {
         public PersonSketch PeakedCap(Color cloth, Color peak)
         {
-            p.Crown.Sides(8, 20).Dome(cloth, new(0, 0.17f, 0), new(0.59f, 0.45f, 0.57f));
-            p.Crown.Sides(6, 16).Ball(peak, new(0, 0.21f, 0.5f), new Vector3(0.38f, 0.05f, 0.32f));
+            p.Crown.Sides(8, 20).Dome(cloth, new(0, 0.17f, 0), new(0.6f, 0.47f, 0.58f));
+            p.Crown.At(0, 0.25f, 0.48f).Turned(12, 0, 0).Sides(6, 16).Ball(peak, default, new Vector3(0.4f, 0.06f, 0.3f));
             p.Crown.Fine.Sides(4).Ball(peak, new(0, 0.62f, 0), 0.06f);
             return p;
         }
@@ -24,7 +24,8 @@ internal static class Wardrobe
 
         public PersonSketch BobbleHat(Color wool, Color trim)
         {
-            p.Crown.Sides(8, 20).Dome(wool, new(0, 0.3f, 0), new(0.55f, 0.42f, 0.53f)).Rod(trim, new(0, 0.16f, 0), new(0, 0.33f, 0), 0.6f, 0.55f)
+            p.Crown.Sides(8, 20).Dome(wool, new(0, 0.3f, 0), new(0.55f, 0.42f, 0.53f))
+                .Rod(trim, new(0, 0.16f, 0), new(0, 0.33f, 0), 0.6f, 0.55f)
                 .Sides(5, 10).Ball(trim, new(0, 0.8f, 0), 0.15f);
             return p;
         }
@@ -55,9 +56,9 @@ internal static class Wardrobe
         public PersonSketch Bib(Color cloth)
         {
             p.Torso.Box(cloth, new(0, 0.8f, 0.26f), new(0.4f, 0.4f, 0.12f), 0.04f);
-            p.Torso.Fine.Mirrored().Sides(3)
-                .Tube(cloth, 0.04f, 0.04f, new(0.15f, 0.96f, 0.28f), new(0.17f, 1.2f, 0.14f), new(0.17f, 1.2f, -0.14f), new(0.14f, 0.98f, -0.27f), new(0.12f, 0.68f, -0.29f))
-                .Ball(Palette.Gold, new(0.14f, 0.94f, 0.32f), 0.04f);
+            p.Torso.Fine.Mirrored().At(0.15f, 0.95f, 0).Sides(3)
+                .Tube(cloth, 0.04f, 0.04f, new(0, 0, 0.28f), new(0, 0.3f, 0), new(0, 0.05f, -0.27f), new(0, -0.28f, -0.29f))
+                .Ball(Palette.Gold, new(0, 0, 0.32f), 0.04f);
             return p;
         }
 
@@ -70,9 +71,11 @@ internal static class Wardrobe
 
         public PersonSketch WithBalloon(Color rubber)
         {
-            var knot = new Vector3(-0.42f, 1.9f, 0);
-            p.Balloon.Sides(3, 4).Rod(Palette.Cream, default, knot, 0.016f).Cone(rubber, knot, knot + new Vector3(0, 0.12f, 0), 0.06f)
-                .Sides(7, 16).Ball(Paint.Rising(rubber, rubber.Lighter(0.25f)), knot + new Vector3(0, 0.48f, 0), new Vector3(0.38f, 0.44f, 0.38f));
+            var sheen = Paint.Rising(rubber, rubber.Lighter(0.25f));
+            var knot = new Vector3(-0.6f, 1.9f, 0.15f);
+            p.Balloon.Sides(3, 4).Rod(Palette.Cream, default, knot, 0.016f)
+                .At(knot).Cone(rubber, default, new(0, 0.12f, 0), 0.06f)
+                .Sides(7, 16).Ball(sheen, new(0, 0.48f, 0), new Vector3(0.38f, 0.44f, 0.38f));
             return p;
         }
     }
