@@ -36,6 +36,7 @@ public static class GameApp
         ScreenContent.AddTo(assets);
         FieldContent.AddTo(assets);
         Sounds.AddTo(assets);
+        ZooContent.AddTo(assets);
     }
 
     /// <summary>In build order.</summary>
@@ -43,6 +44,7 @@ public static class GameApp
     {
         scenes.Add(SplashScene.Name, SplashScene.Build);
         scenes.Add(SceneNames.Field, FieldScene.Build);
+        scenes.Add(SceneNames.Zoo, ZooScene.Build);
         scenes.Add(SdkTestScene.Name, SdkTestScene.Build);
     }
 

@@ -1,0 +1,75 @@
+using static Menagerie.Content.QuestStep;
+
+namespace Menagerie.Content;
+
+/// <summary>The zoo's quests: the tutorial, and then every purchase in the order in which the player can afford it.</summary>
+internal static class ZooQuestChain
+{
+    /// <summary>A purchase pays back one part in this many of its price.</summary>
+    private const int RewardDivisor = 10;
+
+    private static readonly CageLot Deer = ZooPlan.Of(Species.Deer);
+    private static readonly DeskLot Desk = ZooPlan.FirstDesk;
+
+    public static IReadOnlyList<QuestStep> Steps { get; } =
+    [
+        OnMoney(ZooQuests.FreeMoney, ZooSectorData.FreeBills * ZooSectorData.FreeBillWorth, "Drag to move. Collect the money!")
+            .PointingAt(ZooPlan.FreeMoney),
+        OnEvent(ZooQuests.Gate, ZooPlan.GatePadGuid, "Stop on the pad to open the gate").PointingAt(ZooPlan.GatePad),
+        OnEvent(ZooQuests.FirstCage, Deer.PadGuid, "Build the deer cage").PointingAt(Deer.PayPad),
+        SaveUp("Ticket money", Economy.Of(Species.Deer).Booth, "Collect {0} of ticket money").PointingAt(Deer.MoneyPile),
+        OnEvent(ZooQuests.FirstBooth, Deer.Booth.PadGuid, "Build the horn booth").PointingAt(Deer.Booth.PayPad).Paying(50),
+        OnEvent("First goods", ZooQuests.GoodsTakenEvent, "Pick up horns at the deer cage").PointingAt(Deer.CraftZone),
+        OnEvent(ZooQuests.FirstSale, ZooQuests.GuestServedEvent, "Stock the booth, then serve at the desk")
+            .PointingAt(Deer.Booth.StockZone, Desk.ServingSpot).Paying(100),
+        SaveUp(ZooQuests.Savings, 400, "Sell horns and tickets until you have {0}").PointingAt(Desk.MoneyPile, Deer.MoneyPile),
+        OnEvent(ZooQuests.CageUpgrade, ZooQuests.CageMilestoneEvent, "Upgrade the deer cage to level 10")
+            .PointingAt(Deer.UpgradePad).Paying(250),
+        OnEvent(ZooQuests.HireCashier, Desk.PadGuid, "Hire a cashier").PointingAt(Desk.PayPad).Paying(200),
+        OnEvent(ZooQuests.DeskUpgrade, ZooQuests.DeskPadEvent, "Look at the desk's upgrades").PointingAt(Desk.UpgradePad).Paying(200),
+        Cage(Species.Fox, ZooQuests.SecondCage),
+        OnEvent(TripQuests.FirstTrip, TripQuests.ToFieldEvent, "Open the map and explore the wild").Paying(300),
+        Booth(Species.Fox, ZooQuests.Offers),
+        Cage(Species.Panda, QuestManager.ReviewQuestGuid),
+        OnEvent(TripQuests.SecondTrip, TripQuests.ToFieldEvent, "Ride out for more animal cards").Paying(1_000),
+        Hut(ZooPlan.KeeperHut, "Build your hut, west of the pandas"),
+        Booth(Species.Panda),
+        Hut(ZooPlan.StaffHut, "Reach zoo level 3 and build the staff hut, east of the giraffes"),
+        Cage(Species.Giraffe),
+        Booth(Species.Giraffe),
+        Cage(Species.Elephant),
+        Booth(Species.Elephant),
+        OnEvent("Second cashier", ZooPlan.SecondDesk.PadGuid, "Hire a cashier for the second desk")
+            .PointingAt(ZooPlan.SecondDesk.PayPad).Paying(Economy.SecondCashier / RewardDivisor),
+        Cage(Species.Lion),
+        Booth(Species.Lion),
+        Cage(Species.Penguin),
+        Booth(Species.Penguin),
+        Cage(Species.PolarBear),
+        Booth(Species.PolarBear),
+    ];
+
+    public static void AddTo(AssetLibrary assets) => QuestChain.Add(assets, QuestCategoryType.ZOO, Steps);
+
+    private static QuestStep SaveUp(string id, int sum, string title) => OnMoney(id, sum, title.Replace("{0}", $"${sum}"));
+
+    /// <summary>The title names the zoo level if the cage is the first thing to be built in its section.</summary>
+    private static QuestStep Cage(Species species, string? id = null)
+    {
+        var lot = ZooPlan.Of(species);
+        var name = AnimalCatalog.Of(species).Name.ToLowerInvariant();
+        var needsLevel = lot.Section > 0 && lot != ZooPlan.StaffHut.Neighbour && lot == ZooPlan.Cages.First(other => other.Section == lot.Section);
+        var title = needsLevel ? $"Reach zoo level {lot.Section + 1} and build the {name} cage" : $"Build the {name} cage";
+        return OnEvent(id ?? $"{species} cage quest", lot.PadGuid, title).PointingAt(lot.PayPad).Paying(Economy.Of(species).Cage / RewardDivisor);
+    }
+
+    private static QuestStep Booth(Species species, string? id = null)
+    {
+        var lot = ZooPlan.Of(species).Booth;
+        return OnEvent(id ?? $"{species} booth quest", lot.PadGuid, $"Build the {ItemCatalog.Of(species).Name.ToLowerInvariant()} booth")
+            .PointingAt(lot.PayPad).Paying(Economy.Of(species).Booth / RewardDivisor);
+    }
+
+    private static QuestStep Hut(HutLot lot, string title) =>
+        OnEvent($"{lot.Name} hut quest", lot.PadGuid, title).PointingAt(lot.Doorstep).Paying(lot.Price / RewardDivisor);
+}

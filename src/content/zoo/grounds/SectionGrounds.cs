@@ -1,0 +1,75 @@
+namespace Menagerie.Content;
+
+/// <summary>Builds the parts of one section that come and go with the star level.</summary>
+internal sealed class SectionGrounds
+{
+    private const float BarrierLength = 2;
+
+    private readonly SceneObject closed;
+    private readonly SceneObject planting;
+
+    public SectionGrounds(SceneObject map, SectionPlan plan, AssetLibrary assets)
+    {
+        var root = map.AddChild($"Section {plan.Number}");
+        var (kerbs, tiles) = (root.AddAt("Kerbs", plan.Focus), root.AddChild("Paving"));
+        (Sites, planting, closed) = (root.AddChild("Sites"), root.AddChild("Planting"), root.AddChild("Woodland"));
+        var (barriers, signs) = (root.AddChild("Barriers"), root.AddChild("Signs"));
+
+        foreach (var area in plan.Paving)
+            Pave(tiles, area, assets);
+        foreach (var edge in PavingEdge.Around(plan))
+        {
+            if (edge.Beyond is null)
+                kerbs.AddChild(Grounds.Kerb(edge.Length + 0.24f).Place(edge.Middle - plan.Focus, edge.Yaw));
+            else if (edge.Beyond < plan.Number)
+                Bar(barriers, edge);
+        }
+
+        Furnish(plan.Number);
+        AddNextLevelSign(signs, plan.Number + 1);
+        Part = new ZooSectorData.LevelPart(kerbs, Wall: [Sites, planting], DeactiveWall: [barriers, closed], tiles, Lock: [.. signs.Children]);
+    }
+
+    public ZooSectorData.LevelPart Part { get; }
+
+    /// <summary>The parent of what is built in the section.</summary>
+    public SceneObject Sites { get; }
+
+    private static void Pave(SceneObject tiles, Rect area, AssetLibrary assets)
+    {
+        tiles.Add(new NavGround { Center = area.Center.FromPlan(), Size = area.Size.FromPlan(1) });
+        foreach (var slab in Grounds.PavingSlabs(assets, area))
+            tiles.AddChild(slab);
+    }
+
+    /// <summary>Closes the way in from an earlier section.</summary>
+    private static void Bar(SceneObject barriers, PavingEdge edge)
+    {
+        var along = (edge.To - edge.From).Direction() * BarrierLength / 2;
+        foreach (var spot in Placing.Along(edge.From + along, edge.To - along, BarrierLength))
+            barriers.AddChild(Props.Barrier.Place(spot - edge.Outwards * 0.3f, edge.Yaw).Solid(BarrierLength, 0.5f));
+    }
+
+    /// <summary>Says, at the way into the next section, which level opens it. Players count levels from 1.</summary>
+    private static void AddNextLevelSign(SceneObject signs, int next)
+    {
+        if (next >= ZooPlan.Sections.Count)
+            return;
+
+        foreach (var edge in PavingEdge.Around(ZooPlan.Sections[next]).Where(edge => edge.Beyond < next))
+        {
+            var sign = signs.AddAt("Sign", edge.Middle - edge.Outwards * 1.5f).AddChild("Board", Vector3.UnitY * 2.2f).AddSign(260, 220);
+            sign.AddPicture(Icons.Star, 0, 40, 150);
+            sign.AddCaption($"{next + 1}", 34, 100, fontSize: 66);
+            sign.AddCaption("Opens at", 136, 300, fontSize: 50);
+        }
+    }
+
+    private void Furnish(int section)
+    {
+        foreach (var piece in StreetFurniture.All.Where(piece => piece.Section == section))
+            Sites.AddChild(piece.Mesh.Place(piece.Position, piece.Yaw));
+        foreach (var plant in Planting.All.Where(plant => (plant.Until ?? plant.From) == section))
+            (plant.Until is null ? planting : closed).AddChild(plant.Mesh.Place(plant.Spot.FromPlan(), plant.Yaw, plant.Size));
+    }
+}

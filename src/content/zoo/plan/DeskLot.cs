@@ -1,0 +1,38 @@
+namespace Menagerie.Content;
+
+/// <summary>A market street across the avenue, with a cashier's desk on its east side and room for four booths.</summary>
+/// <param name="Z">Of the line of counters.</param>
+internal sealed record DeskLot(string Name, float Z, int Section)
+{
+    public string Guid { get; } = StableGuid.Of(Name);
+
+    public string PadGuid { get; init; } = StableGuid.Of($"{Name} cashier pad");
+
+    public Vector3 Counter => Side.East.At(5.4f, Z - 0.4f);
+
+    /// <summary>Behind the desk, where the player serves and later the cashier.</summary>
+    public Vector3 ServingSpot => Counter.AddZ(2.1f);
+
+    public Vector3 PayPad => Side.East.At(9.2f, Z - 3.4f);
+
+    public Vector3 MoneyPile => Side.East.At(8.8f, Z - 0.3f);
+
+    public Vector3 UpgradePad => Side.East.At(12.3f, Z + 1.3f);
+
+    /// <summary>Front first.</summary>
+    public IEnumerable<Vector3> Queue =>
+    [
+        .. Placing.Along(Counter.AddZ(-1.3f), Counter.AddZ(-4.9f), spacing: 1.2f),
+        .. Placing.Along(Counter + new Vector3(1.2f, 0, -5), Counter + new Vector3(3.6f, 0, -5), spacing: 1.2f),
+    ];
+
+    public Rect[] Paving =>
+    [
+        Side.West.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 6, Z + 2),
+        Side.East.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 6, Z + 3),
+    ];
+
+    /// <summary>Three booths stand west of the avenue, nearest first, and the last beyond the desk.</summary>
+    public BoothLot Booth(int number, string padGuid) =>
+        new(this, number < 3 ? Side.West.At(5.6f + 4.5f * number, Z) : Side.East.At(16, Z), padGuid);
+}

@@ -1,0 +1,16 @@
+namespace Menagerie.Content;
+
+/// <summary>A hut at the far end of a cage's street. Once it is bought, its doorstep opens a screen.</summary>
+internal sealed record HutLot(string Name, CageLot Neighbour, Mesh Mesh, string Screen, int Price)
+{
+    public string PadGuid { get; } = StableGuid.Of($"{Name} hut pad");
+
+    public Vector3 Center => Neighbour.Side.At(20.6f, Neighbour.Z - 3.2f);
+
+    /// <summary>The pay pad first, and then the zone that opens the screen.</summary>
+    public Vector3 Doorstep => Center.AddZ(-4.2f);
+
+    public Rect Footprint => new(Center.ToPlan() - new Vector2(2.2f, 1.7f), new Vector2(4.4f, 3.4f));
+
+    public Rect Paving => Neighbour.Side.Area(ZooPlan.StreetEnd, 23, Neighbour.Z - 11, Neighbour.Z - 5);
+}
