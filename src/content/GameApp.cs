@@ -43,8 +43,8 @@ public static class GameApp
     private static void AddScenes(SceneDirector scenes)
     {
         scenes.Add(SplashScene.Name, SplashScene.Build);
-        scenes.Add(SceneNames.Field, FieldScene.Build);
         scenes.Add(SceneNames.Zoo, ZooScene.Build);
+        scenes.Add(SceneNames.Field, FieldScene.Build);
         scenes.Add(SdkTestScene.Name, SdkTestScene.Build);
     }
 

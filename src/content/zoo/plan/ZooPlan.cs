@@ -15,9 +15,9 @@ internal static class ZooPlan
     /// <summary>The z at which each section's stretch of the avenue ends.</summary>
     private static readonly float[] AvenueEnds = [28, 46, 46, 75, 93, 93];
 
-    public static Vector3 Gate { get; } = new(0, 0, -6);
+    public static Vector3 Gate { get; } = new(0, 0, -5);
 
-    public static Vector3 GatePad { get; } = new(0, 0, -2.4f);
+    public static Vector3 GatePad { get; } = new(0, 0, -4.4f);
 
     public static string GatePadGuid { get; } = StableGuid.Of("Gate pad");
 
@@ -30,7 +30,7 @@ internal static class ZooPlan
     public static Vector3 Fountain { get; } = new(0, 0, AvenueEnds[^1] + 2.4f);
 
     /// <summary>The road outside the gate, which is only to look at.</summary>
-    public static Rect Approach { get; } = Avenue(-64, Gate.Z - 1);
+    public static Rect Approach { get; } = Avenue(-64, Gate.Z - 2);
 
     public static DeskLot FirstDesk { get; } = new("First desk", Z: 24, Section: 0) { PadGuid = ZooSectorData.FirstCashierPadGuid };
 

@@ -13,7 +13,7 @@ internal static class StructureSites
     public static void AddGate(SceneObject map)
     {
         var site = map.AddAt("Gate", ZooPlan.Gate);
-        site.AddChild(Bollards.Place(new Vector3(0, 0, -1.1f)));
+        site.AddChild(Bollards.Place(new Vector3(0, 0, -2.1f)));
         var model = site.AddChild(Buildings.Gate.Place());
         foreach (var side in Enum.GetValues<Side>())
             model.AddChild("Tower", side.At(3.2f, 0)).Solid(1.4f, 1.4f);
