@@ -18,8 +18,8 @@ internal static class Palette
     public static readonly Color WaterLight = Color.Hex(0x72E2F7);
     public static readonly Color Snow = Color.Hex(0xF7FCFF);
     public static readonly Color SnowShade = Color.Hex(0xD3E9FB);
-    public static readonly Color Ice = Color.Hex(0x7CCDF5);
-    public static readonly Color IceLight = Color.Hex(0xCDF4FF);
+    public static readonly Color Ice = Color.Hex(0x62C8FF);
+    public static readonly Color IceLight = Color.Hex(0xC2F2FF);
     public static readonly Color Stone = Color.Hex(0x9C9DB5);
     public static readonly Color StoneLight = Color.Hex(0xD4D3DF);
 
@@ -30,7 +30,7 @@ internal static class Palette
     public static readonly Color Foliage = Color.Hex(0x2FA548);
     public static readonly Color FoliageLight = Color.Hex(0x8FE04A);
     public static readonly Color Pine = Color.Hex(0x178A58);
-    public static readonly Color PineLight = Color.Hex(0x45C878);
+    public static readonly Color PineLight = Color.Hex(0x52DC82);
     public static readonly Color Blossom = Color.Hex(0xF272AC);
     public static readonly Color BlossomLight = Color.Hex(0xFFC2DC);
     public static readonly Color Autumn = Color.Hex(0xF5802A);

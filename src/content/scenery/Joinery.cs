@@ -21,7 +21,7 @@ internal static class Joinery
 
         /// <summary>A piece of trunk with pale sawn ends.</summary>
         public MeshBuilder Log(Vector3 from, Vector3 to, float radius) => m.Cylinder(
-            new Paint((point, _) => MathF.Abs(Vector3.Dot(point.Normal, (to - from).Direction())) > 0.9f ? Color.Hex(0xF5CB8C) : Wood),
+            new Paint((point, _) => MathF.Abs(Vector3.Dot(point.Normal, (to - from).Direction())) > 0.9f ? Color.Hex(0xFFDFA0) : Wood),
             from, to, radius);
 
         /// <summary>A rock of broad facets that stands on the origin.</summary>

@@ -4,6 +4,7 @@ namespace Menagerie.Content;
 internal static class Placing
 {
     private const int TriesForRoom = 6;
+    private const int MostTries = 100_000;
 
     /// <summary>An object that shows the mesh and is expected to stand still.</summary>
     /// <param name="blob">The radius of its contact shadow.</param>
@@ -25,14 +26,19 @@ internal static class Placing
         }
 
         /// <summary>Strews the meshes in turn over an area, each turned and sized by chance and kept clear of the others.</summary>
-        public MeshBuilder Scatter(Rect area, int count, int seed, params IReadOnlyList<Mesh> meshes)
+        public MeshBuilder Scatter(Rect area, int count, int seed, params IReadOnlyList<Mesh> meshes) =>
+            m.Scatter(area, [], count, seed, meshes);
+
+        /// <summary>Strews as many over the area, but none within <paramref name="gaps"/>.</summary>
+        public MeshBuilder Scatter(Rect area, Rect[] gaps, int count, int seed, params IReadOnlyList<Mesh> meshes)
         {
             var (dice, taken) = (new RandomSource(seed), new List<Vector2>());
-            for (var i = 0; i < count; i++)
+            var candidates = Enumerable.Range(0, MostTries)
+                .Select(_ => area.Min + area.Size * new Vector2(dice.Value(), dice.Value()))
+                .Where(candidate => !gaps.Any(gap => gap.Contains(candidate)));
+            foreach (var (i, choices) in candidates.Chunk(TriesForRoom).Take(count).Index())
             {
-                var spot = Enumerable.Range(0, TriesForRoom)
-                    .Select(_ => area.Min + area.Size * new Vector2(dice.Value(), dice.Value()))
-                    .MaxBy(candidate => taken.Select(other => Vector2.Distance(candidate, other)).DefaultIfEmpty().Min());
+                var spot = choices.MaxBy(choice => taken.Select(other => Vector2.Distance(choice, other)).DefaultIfEmpty().Min());
                 taken.Add(spot);
                 m.Put(meshes[i % meshes.Count], spot.X, spot.Y, dice.Between(0.85f, 1.15f), dice.Between(-40, 40));
             }

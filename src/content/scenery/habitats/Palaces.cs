@@ -75,7 +75,7 @@ internal static class Palaces
 
     public static Mesh IceCastle { get; } = MeshBuilder.Model(m =>
     {
-        var ice = Rising(Color.Hex(0x62C2F5), IceLight);
+        var ice = Rising(Color.Hex(0x45B5FF), IceLight);
         m.Block(ice, default, new(2.8f, 1.6f, 1.2f)).Arch(White, -0.62f, 1.15f, 1.3f).Arch(Navy, -0.64f, 0.9f, 1.18f);
         m.AtEach(Placing.Along(new(-0.7f, 1.6f, -0.45f), new(0.7f, 1.6f, -0.45f), 0.7f)).Block(Snow, default, new(0.4f, 0.3f, 0.3f));
         Tower(m.Mirrored().At(1.45f, 0, -0.2f), 2.1f);

@@ -6,7 +6,7 @@ namespace Menagerie.Content;
 /// <summary>Decorations to play with: low, and about two units across.</summary>
 internal static class Toys
 {
-    public static Mesh LogPile { get; } = MeshBuilder.Model(m => m.Yawed(-25)
+    public static Mesh LogPile { get; } = MeshBuilder.Model(m => m.Yawed(20)
         .AtEach(new(-0.34f, 0.32f, 0), new(0.34f, 0.32f, 0.1f), new(0, 0.88f, 0.05f)).Sides(7).Log(new(0, 0, -0.8f), new(0, 0, 0.8f), 0.34f));
 
     public static Mesh Toadstools { get; } = MeshBuilder.Model(m => m

@@ -35,8 +35,8 @@ internal static class Treats
         m.Dome(coins, new(0.1f, 0, -0.3f), new(1.05f, 0.3f, 0.75f));
         var chest = m.At(0, 0, 0.2f).Yawed(12).Block(Color.Hex(0xB03A3A), default, new(1.4f, 0.8f, 0.85f)).Dome(coins, new(0, 0.8f, 0), new(0.64f, 0.32f, 0.4f));
         chest.Mirrored().Block(Gold, new(0.5f, 0, 0), new(0.16f, 0.82f, 0.9f), 0.02f);
-        chest.At(0, 0.8f, 0.45f).Turned(15, 0, 0).Block(Color.Hex(0xB03A3A), default, new(1.4f, 0.85f, 0.22f))
-            .Mirrored().Block(Gold, new(0.5f, 0, 0), new(0.16f, 0.88f, 0.26f), 0.02f);
+        chest.At(0, 0.8f, 0.45f).Turned(10, 0, 0).Block(Color.Hex(0xB03A3A), default, new(1.4f, 0.5f, 0.22f))
+            .Mirrored().Block(Gold, new(0.5f, 0, 0), new(0.16f, 0.53f, 0.26f), 0.02f);
         foreach (var (spot, gem) in new Vector3[] { new(-0.55f, 0.3f, -0.6f), new(0.1f, 1.15f, 0.05f), new(0.6f, 0.3f, -0.6f) }.Zip([Awning, Blue, Green]))
             m.Faceted.Sides(4, 5).Ball(gem, spot, 0.2f);
     });

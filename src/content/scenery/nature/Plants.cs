@@ -55,7 +55,10 @@ internal static class Plants
             .Tube(skin, 0.14f, 0.15f, new(-0.1f, 0.75f, 0), new(-0.52f, 0.85f, 0), new(-0.58f, 1.25f, 0));
     });
 
-    public static Mesh Log { get; } = MeshBuilder.Model(m => m.Log(new(-0.8f, 0.27f, 0), new(0.8f, 0.27f, 0), 0.3f));
+    public static Mesh Log { get; } = MeshBuilder.Model(m => m
+        .Log(new(-0.75f, 0.27f, 0.25f), new(0.75f, 0.27f, -0.25f), 0.32f)
+        .Sides(5).Log(new(-0.1f, 0.4f, 0), new(-0.35f, 0.8f, -0.1f), 0.11f)
+        .Fine.Dome(FoliageLight, new(0.25f, 0.52f, -0.08f), new(0.26f, 0.12f, 0.18f)));
 
     public static Mesh Stump { get; } = MeshBuilder.Model(m => m.Sides(7)
         .Lathe(Rising(WoodDark, Wood), new(0.55f, 0), new(0.42f, 0.18f), new(0.4f, 0.5f))

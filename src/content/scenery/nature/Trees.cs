@@ -35,6 +35,8 @@ internal static class Trees
             .Rod(Wood, new(0.1f, 1.4f, 0), new(-0.95f, 2.7f, -0.2f), 0.16f, 0.09f);
         m.Grounded.Sides(9, 22).Cap(leaves, new(0.45f, 3.45f, 0.2f), new(1.45f, 0.55f, 1.2f), -30);
         m.Grounded.Sides(7, 18).Cap(leaves, new(-0.95f, 2.75f, -0.3f), new(0.95f, 0.42f, 0.85f), -30);
+        m.Fine.Sides(8).Dome(leaves, new(0.7f, 3.8f, 0.3f), new(0.8f, 0.42f, 0.65f))
+            .Cap(leaves, new(1.25f, 3.2f, -0.45f), new(0.7f, 0.34f, 0.6f), -30);
     });
 
     public static Mesh Bamboo { get; } = MeshBuilder.Model(m =>
@@ -75,8 +77,20 @@ internal static class Trees
             tier.Coarse.Cone(needles, default, new(0, 1.6f, 0), 1);
             tier.Fine.Lathe(needles, new(0.85f, -0.08f), new(0.99f, -0.02f), new(0.97f, 0.1f), new(0.5f, 0.8f), new(0.08f, 1.5f), new(0, 1.54f));
             if (isSnowy)
-                tier.Lathe(Rising(SnowShade, Snow), new(0.82f, 0.3f), new(0.78f, 0.46f), new(0, 1.7f));
+                SnowCap(tier);
         }
+    }
+
+    /// <summary>Snow with a wavy hem, lying on a tier of a conifer.</summary>
+    private static void SnowCap(MeshBuilder m)
+    {
+        var sides = m.IsFull ? 42 : 14;
+        m.Draw(Rising(SnowShade, White), new Surface().Grid(2, sides + 1, (row, column) =>
+        {
+            var spoke = Outlines.OnCircle(360f * column / sides).FromPlan();
+            var radius = row * (0.8f + 0.1f * float.CosPi(14f * column / sides));
+            return new SurfacePoint(spoke * radius + Vector3.UnitY * (1.7f - 1.56f * radius), (spoke + Vector3.UnitY).Direction());
+        }));
     }
 
     /// <summary>A palm leaf that arches along +z, folded at its rib.</summary>

@@ -9,13 +9,10 @@ internal static class Buildings
     /// <summary>The top of a booth's counter and of the cashier's desk.</summary>
     public const float CounterHeight = 0.95f;
 
-    private static readonly Paint Plaster = Rising(Color.Hex(0xFBE3B8), Cream);
+    private static readonly Paint Plaster = Rising(Color.Hex(0xFFF0CC), White);
 
-    private static readonly Dictionary<Species, Mesh> Booths =
-        Enum.GetValues<Species>().ToDictionary(species => species, species => MeshBuilder.Model(m => DrawBooth(m, ColorOf(species))));
-
-    private static readonly Dictionary<Species, Mesh> Sites =
-        Enum.GetValues<Species>().ToDictionary(species => species, species => MeshBuilder.Model(m => DrawSite(m, species)));
+    private static readonly PerSpecies<Mesh> Booths = new(species => MeshBuilder.Model(m => DrawBooth(m, species)));
+    private static readonly PerSpecies<Mesh> Sites = new(species => MeshBuilder.Model(m => DrawSite(m, species)));
 
     /// <summary>Two towers at x = ±3.2, and the sign that spans the way between them.</summary>
     public static Mesh Gate { get; } = MeshBuilder.Model(m =>
@@ -62,13 +59,18 @@ internal static class Buildings
     /// <summary>Where the keeper improves: a timber lodge under a giant safari hat.</summary>
     public static Mesh KeeperHut { get; } = MeshBuilder.Model(m =>
     {
-        m.Grounded.Slab(Rising(Wood, WoodLight), 0, 2.9f, Outlines.RoundedRectangle(3.7f, 2.8f, 0.7f));
-        m.Arch(Cream, -1.42f, 1.3f, 1.8f).Arch(Orange, -1.44f, 1.05f, 1.67f).Fine.Ball(Gold, new(0.32f, 0.75f, -1.46f), 0.07f);
-        m.Mirrored().Put(Props.Planter, 1.35f, -1.6f, 0.7f);
+        for (var course = 0; course < 6; course++)
+        {
+            var outline = Outlines.RoundedRectangle(3.7f, 2.8f, 0.5f, m.IsFull ? 4 : 1);
+            m.Grounded.Slab(Rising(Color.Hex(0xD98C48), Color.Hex(0xFFC884)), course * 0.48f, (course + 1) * 0.48f, outline);
+        }
+
+        m.Arch(Cream, -1.42f, 1.3f, 1.8f).Arch(Green, -1.44f, 1.05f, 1.67f).Fine.Ball(Gold, new(0.32f, 0.75f, -1.46f), 0.07f);
+        m.Mirrored().Put(Props.Planter, 1.35f, -1.6f, 0.7f).Porthole(Cream, new(1.12f, 1.6f, -1.42f), 0.32f);
         var hat = m.At(0, 2.95f, 0.1f).Turned(9, 0, 0).Scaled(1, 1, 0.82f).Sides(14, 32);
         hat.Lathe(Straw, new(2.25f, -0.12f), new(2.3f, 0.02f), new(1.4f, 0.25f)).Pole(WoodDark, new(0, 0.2f, 0), 0.42f, 1.44f)
             .Dome(Rising(Straw, Color.Hex(0xFFEBA8)), new(0, 0.6f, 0), new(1.44f, 1.15f, 1.44f));
-        UpgradeBadge(m.At(0, 3.95f, -1.15f), Orange);
+        UpArrow(Badge(m.At(0, 3.95f, -1.2f), Cream, Orange), White);
     });
 
     /// <summary>Where the staff improve: a blue workshop with crates at the door.</summary>
@@ -78,7 +80,9 @@ internal static class Buildings
         m.Arch(Navy, -1.42f, 1.3f, 1.8f).Arch(Blue, -1.44f, 1.05f, 1.67f).Fine.Ball(Gold, new(0.32f, 0.75f, -1.46f), 0.07f);
         m.Mirrored().Porthole(Navy, new(1.25f, 1.4f, -1.42f), 0.36f);
         m.Put(Treats.Crate(Orange), -1.35f, -1.6f, 0.55f, 10).Put(Treats.Crate(Red), 1.35f, -1.6f, 0.55f, -12);
-        UpgradeBadge(m.At(0, 2.75f, -1.85f), Teal);
+        var sign = Badge(m.At(0, 3, -1.9f).Scaled(1.15f), Cream, Teal);
+        UpArrow(sign.At(0.28f, 0.03f, 0).Scaled(0.62f, 0.8f, 1), Arrow);
+        sign.At(-0.24f, -0.36f, 0).Arch(White, 0, 0.46f, 0.4f).At(0, 0.6f, 0).Decal(White, 0, Outlines.Oval(0.17f, 0.17f, 12));
     });
 
     /// <summary>A stall whose awning stays behind the counter, so that it never hides the goods.</summary>
@@ -99,9 +103,10 @@ internal static class Buildings
         _ => Teal,
     };
 
-    private static void DrawBooth(MeshBuilder m, Color color)
+    private static void DrawBooth(MeshBuilder m, Species species)
     {
         const int Boards = 9;
+        var (color, ware) = (ColorOf(species), ItemModels.Mesh(species));
         for (var i = 0; i < Boards; i++)
             m.At((i - Boards / 2) * 0.35f, 0.42f, 0).Decal(i % 2 == 0 ? color : color.Lighter(0.55f), -0.57f, Outlines.Rectangle(0.35f, 0.76f));
         m.Block(color.Darker(0.15f), default, new(3.24f, CounterHeight - 0.14f, 1.12f), 0.03f)
@@ -109,28 +114,31 @@ internal static class Buildings
             .Floor(WoodLight, CounterHeight, Outlines.Rectangle(3.1f, 1.02f));
         m.Mirrored().Pole(Cream, new(1.62f, 0, 0.72f), 3.2f, 0.075f).Pole(Cream, new(1.62f, 0, 1.85f), 3.65f, 0.075f);
         m.At(0, 3.2f, 0.6f).Canopy(color, Cream, 3.7f, 1.4f, 7);
+        Badge(m.At(0, 4.05f, 1.1f), color.Darker(0.15f), Cream).At(0, 0, -0.2f).Turned(-20, 0, 0)
+            .Scaled(0.95f / MathF.Max(ware.Bounds.Size.X, ware.Bounds.Size.Y)).At(-ware.Bounds.Center).Include(ware);
     }
 
     private static void DrawSite(MeshBuilder m, Species species)
     {
         var plot = Habitat.Size;
-        m.Bed(Grass, GrassLight, plot.X + 0.8f, plot.Y + 0.8f).Floor(SandDark, 0.008f, Outlines.Blob(4, 3.6f, m.IsFull ? 32 : 16, (int)species));
-        m.Scatter(Placing.Area(plot.X, plot.Y), 16, (int)species, Plants.Tuft, Plants.Tuft, Plants.Flowers[0], Plants.Tuft, Plants.Flowers[2]);
+        m.Bed(Grass, GrassLight, Habitat.Plot.X, Habitat.Plot.Y).Floor(SandDark, 0.008f, Outlines.Blob(4, 3.6f, m.IsFull ? 32 : 16, (int)species));
+        m.Scatter(Placing.Area(plot.X - 1, plot.Y - 1), [Placing.Area(6.4f, 5.6f)], 22, (int)species, Plants.Tuft, Plants.Flowers[1], Plants.Flowers[0], Plants.Tuft, Plants.Flowers[2]);
         foreach (var corner in Outlines.Rectangle(plot.X - 0.6f, plot.Y - 0.6f))
         {
             m.At(corner.FromPlan()).Block(Orange, default, new(0.62f, 0.08f, 0.62f), 0.03f).Sides(6).Cone(Orange, default, new(0, 0.9f, 0), 0.26f)
                 .Rod(Cream, new(0, 0.35f, 0), new(0, 0.55f, 0), 0.175f, 0.115f);
         }
 
-        m.Put(Toys.LogPile, -3.1f, 3, 1, 20).Put(Props.Barrier, 3, 3.4f, 1, 12).Put(Landmarks.Statue(species, Stone, White), 0, 0, 1.35f);
+        m.Put(Toys.LogPile, -3.1f, 3, 1, 20).Put(Props.Barrier, 3, 3.4f, 1, 12).Put(Landmarks.Statue(species, Navy.Lighter(0.25f), White), 0, 0, 1.4f);
     }
 
-    private static void UpgradeBadge(MeshBuilder m, Color color)
-    {
-        var badge = m.Turned(25, 0, 0).Sides(12, 28).Cylinder(Cream, new(0, 0, -0.08f), new(0, 0, 0.08f), 0.72f);
-        badge.Disc(color, new(0, 0, -0.09f), 0.6f, -Vector3.UnitZ).At(0, 0, -0.12f)
-            .Extrude(White, 0.08f, Outlines.Symmetric(new(0, 0.47f), new(0.4f, 0.02f), new(0.17f, 0.02f), new(0.17f, -0.4f)));
-    }
+    /// <summary>Draws a round sign that leans back, and gives the pen on its face.</summary>
+    private static MeshBuilder Badge(MeshBuilder m, Color rim, Color face) => m.Turned(30, 0, 0).Sides(12, 28)
+        .Cylinder(rim, new(0, 0, -0.08f), new(0, 0, 0.08f), 0.74f).Disc(face, new(0, 0, -0.09f), 0.62f, -Vector3.UnitZ)
+        .At(0, 0, -0.11f);
+
+    private static void UpArrow(MeshBuilder m, Color color) =>
+        m.Decal(color, 0, Outlines.Symmetric(new(0, 0.47f), new(0.4f, 0.02f), new(0.17f, 0.02f), new(0.17f, -0.4f)));
 
     /// <summary>A board that arches upwards in the middle.</summary>
     private static Vector2[] Banner(float halfWidth, float bottom, float top)

@@ -7,8 +7,14 @@ internal sealed class FenceStyle(Action<MeshBuilder> post, Action<MeshBuilder, f
 {
     private const float PostSpacing = 1.5f;
 
-    /// <summary>Seen exactly end on, a fence is a mere pole. Leaning it a little shows its rails and passes for perspective.</summary>
-    private const float EndOnLean = 20;
+    /// <summary>
+    /// Seen end on, a fence is a mere pole. With its posts further apart and its rails rolled to lie side by side, it reads as a
+    /// fence again.
+    /// </summary>
+    private const float EndOnPostSpacing = 2.25f;
+
+    private const float EndOnRoll = 42;
+    private const float RailHeight = 0.54f;
 
     /// <summary>Two units long in x, with its post in the middle, so that panels set end to end close up.</summary>
     public Mesh Panel => field ??= MeshBuilder.Model(m =>
@@ -17,24 +23,25 @@ internal sealed class FenceStyle(Action<MeshBuilder> post, Action<MeshBuilder, f
         span(m.Mirrored().Yawed(90), 1);
     });
 
-    /// <summary>Draws a straight run. One that runs north or south leans away from the pen's x = 0.</summary>
+    /// <summary>Draws a straight run.</summary>
     public void Draw(MeshBuilder m, Vector3 from, Vector3 to, bool hasEndPosts = true)
     {
-        var posts = Placing.Along(from, to, PostSpacing);
-        var lean = EndOnLean * MathF.Abs((to - from).Direction().Z) * (from.X + to.X < 0 ? 1 : -1);
-        foreach (var foot in hasEndPosts ? posts : posts[1..^1])
-            post(m.At(foot).Turned(0, 0, lean));
+        var isEndOn = MathF.Abs((to - from).Direction().Z) > 0.95f;
+        var posts = Placing.Along(from, to, isEndOn ? EndOnPostSpacing : PostSpacing);
+        post(m.AtEach(hasEndPosts ? posts : posts[1..^1]));
         foreach (var (start, end) in posts.Zip(posts.Skip(1)))
-            span(m.At(start).Turned(0, 0, lean).Facing(end - start), Vector3.Distance(start, end));
+        {
+            var rails = m.At(start).At(0, RailHeight, 0).Turned(0, 0, isEndOn ? -EndOnRoll : 0).At(0, -RailHeight, 0);
+            span(rails.Facing(end - start), Vector3.Distance(start, end));
+        }
     }
 
     /// <summary>Draws the four sides of a rectangle about the origin.</summary>
     public void Enclose(MeshBuilder m, Vector2 size)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
-        var overhang = MathF.Tan(float.DegreesToRadians(EndOnLean)) * 0.6f;
         Draw(m, new(-x, 0, -z), new(x, 0, -z));
         Draw(m, new(-x, 0, z), new(x, 0, z));
-        Draw(m.Mirrored(), new(x - overhang, 0, -z), new(x - overhang, 0, z), hasEndPosts: false);
+        Draw(m.Mirrored(), new(x, 0, -z), new(x, 0, z), hasEndPosts: false);
     }
 }

@@ -9,7 +9,7 @@ internal static class Fences
     private static readonly Color Hemp = Color.Hex(0xFFF0C8);
 
     public static FenceStyle Ranch { get; } = new(
-        m => Post(m, Rising(Wood, WoodLight), 0.19f),
+        m => Post(m, Rising(Wood, Color.Hex(0xFFBE70)), 0.21f),
         (m, length) => Rails(m, Color.Hex(0xA5632F), length, 0.075f));
 
     public static FenceStyle Picket { get; } = new(
@@ -26,17 +26,17 @@ internal static class Fences
             .Rod(Hemp, default, new(0, -0.14f, length / 2), 0.06f).Rod(Hemp, new(0, -0.14f, length / 2), new(0, 0, length), 0.06f));
 
     public static FenceStyle Stockade { get; } = new(
-        m => m.Block(Rising(Stone, StoneLight), default, new(0.48f, 1.05f, 0.48f), 0.1f),
+        m => m.Block(Rising(StoneLight, Kerb), default, new(0.48f, 1.05f, 0.48f), 0.1f),
         (m, length) => Rails(m, Wood, length, 0.11f));
 
     public static FenceStyle Bars { get; } = new(
-        m => m.Block(Rising(Clay, Color.Hex(0xFFD79A)), default, new(0.42f, 0.95f, 0.42f)).At(0, 0.95f, 0).Yawed(45).Faceted.Sides(4, 4)
+        m => m.Block(Rising(Sand, Kerb), default, new(0.42f, 0.95f, 0.42f)).At(0, 0.95f, 0).Yawed(45).Faceted.Sides(4, 4)
             .Cone(Gold, default, new(0, 0.3f, 0), 0.36f),
-        (m, length) => Railing(m, Color.Hex(0x8A3B2E), length));
+        (m, length) => Rails(m, Color.Hex(0x9558E8), length, 0.075f));
 
     public static FenceStyle Ice { get; } = new(
-        m => m.Faceted.Sides(5, 6).Lathe(Rising(Color.Hex(0x4FB4F0), IceLight), new(0.2f, 0), new(0.27f, 0.85f), new(0, 1.2f)),
-        (m, length) => m.Block(Rising(Color.Hex(0x62C2F5), IceLight), new(0, 0, length / 2), new(0.26f, 0.55f, length - 0.25f), 0.08f));
+        m => m.Faceted.Sides(5, 6).Lathe(Rising(Color.Hex(0x2FA5FF), Color.Hex(0xB5F0FF)), new(0.2f, 0), new(0.27f, 0.85f), new(0, 1.2f)),
+        (m, length) => m.Block(Rising(Color.Hex(0x4AB8FF), Color.Hex(0x9CE4FF)), new(0, 0, length / 2), new(0.26f, 0.55f, length - 0.25f), 0.08f));
 
     public static FenceStyle Harbor { get; } = new(
         m => Capped(m, Rising(Navy, Color.Hex(0x4A78D8)), Snow),

@@ -91,17 +91,19 @@ internal static class Props
     public static Mesh Parasol(Color color) => MeshBuilder.Model(m => m.Pole(Cream, default, 2.8f, 0.06f).Ball(color, new(0, 2.95f, 0), 0.1f)
         .Gores(color, Cream, 5, new(1.25f, 2.15f), new(1.25f, 2.32f), new(0.75f, 2.7f), new(0, 2.9f)));
 
-    /// <summary>A basin of radius 1.9 with a bowl above it.</summary>
+    /// <summary>A basin of radius 1.9, and a bowl that overflows into it.</summary>
     public static Mesh FountainOf(Color stone, Color shade) => MeshBuilder.Model(m =>
     {
         var (masonry, spray) = (Rising(shade, stone), Rising(WaterLight, White));
         m.Sides(12, 32).Lathe(masonry, new(1.9f, 0), new(1.9f, 0.45f), new(1.82f, 0.55f), new(1.58f, 0.55f), new(1.55f, 0.3f));
         m.Pool(0.38f, Outlines.Oval(1.62f, 1.62f, m.IsFull ? 32 : 12));
-        m.Sides(8, 20).Lathe(masonry, new(0.45f, 0.3f), new(0.24f, 1.1f), new(0.85f, 1.45f), new(0.85f, 1.58f), new(0.7f, 1.58f))
-            .Lathe(WaterLight, new(0.7f, 1.58f), new(0, 1.56f));
-        m.Sides(5).Lathe(spray, new(0.1f, 1.5f), new(0.16f, 2.3f), new(0, 2.55f));
-        m.Yawed(45).Around(4).Sides(3, 6).Tube(spray, 0.05f, 0.09f, new(0, 2.15f, 0.05f), new(0, 2.3f, 0.5f), new(0, 1.7f, 1.02f), new(0, 0.4f, 1.25f));
-        m.Fine.Yawed(45).Around(4).Dome(White, new(0, 0.38f, 1.25f), new(0.2f, 0.12f, 0.2f));
+        m.Sides(8, 20)
+            .Lathe(masonry, new(0.5f, 0.3f), new(0.26f, 1.2f), new(0.8f, 1.55f), new(0.8f, 1.68f), new(0.64f, 1.68f))
+            .Lathe(Color.Lerp(Water, WaterLight, 0.6f), new(0.64f, 1.68f), new(0, 1.66f));
+        m.Sides(6, 14).Lathe(spray, new(0.15f, 1.65f), new(0.1f, 2.15f), new(0.32f, 2.35f), new(0.24f, 2.56f), new(0, 2.62f));
+        m.Yawed(30).Around(6).Sides(3, 8).Rod(spray, new(0, 0.38f, 0.98f), new(0, 1.68f, 0.8f), 0.04f, 0.075f)
+            .Sides(4, 9).Dome(White, new(0, 0.38f, 0.98f), new(0.17f, 0.1f, 0.17f));
+        m.Fine.Around(5).Sides(4).Ball(White, new(0, 2.2f, 0.5f), 0.075f);
     });
 
     /// <summary>A string of flags between two poles that stand <paramref name="width"/> apart in x.</summary>
