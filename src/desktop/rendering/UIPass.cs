@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Menagerie.Desktop;
 
-/// <summary>Draws the user interface: all its triangles go up in one buffer, and its pictures live on a few atlas pages.</summary>
+/// <summary>
+/// Draws the user interface: all its triangles go up in one buffer, and its pictures live on a few atlas pages.
+/// </summary>
 internal sealed class UIPass : IAtlasPages, IDisposable
 {
     /// <summary>How far, in pixels, a model on the screen may reach towards and away from the viewer.</summary>

@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>A sprite stretched over its rectangle, sliced if it has a border; without a sprite, a patch of plain colour.</summary>
+/// <summary>
+/// A sprite stretched over its rectangle, sliced if it has a border; without a sprite, a patch of plain colour.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const int HitTestResolution = 64;

@@ -8,7 +8,9 @@ public sealed class UICanvas : Component
 
     public CanvasSpace Space { get; init; }
 
-    /// <summary>Higher orders lie on top. A screen canvas of negative order takes only the touches that world canvases leave.</summary>
+    /// <summary>
+    /// Higher orders lie on top. A screen canvas of negative order takes only the touches that world canvases leave.
+    /// </summary>
     public int Order { get; init; }
 
     /// <summary>What touches reach a world canvas through; null for the main camera.</summary>

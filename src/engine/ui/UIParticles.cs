@@ -33,7 +33,9 @@ public sealed class UIParticles : Graphic
     /// <summary>Where the particles end up. Without one they shrink away where they are.</summary>
     public Transform? Attractor { get; set; }
 
-    /// <summary>Where a particle is in the object's space, how wide (0 when it does not show) and how far turned in radians.</summary>
+    /// <summary>
+    /// Where a particle is in the object's space, how wide (0 when it does not show) and how far turned in radians.
+    /// </summary>
     public (Vector2 Position, float Size, float Angle) Particle(int index)
     {
         var (reach, delay, turn, size) = particles[index];

@@ -12,7 +12,9 @@ public static class UIRects
     /// <summary>Makes a child that fills this rectangle until it is placed otherwise.</summary>
     public static SceneObject AddRect(this SceneObject self, string name) => self.AddChild(Create(name));
 
-    /// <summary>Gives the rectangle a size and puts its centre at an offset from a point of its parent; see <see cref="Anchor"/>.</summary>
+    /// <summary>
+    /// Gives the rectangle a size and puts its centre at an offset from a point of its parent; see <see cref="Anchor"/>.
+    /// </summary>
     public static SceneObject Place(this SceneObject self, Vector2 anchor, float x, float y, float width, float height)
     {
         var rect = self.Rect();
@@ -24,7 +26,8 @@ public static class UIRects
     }
 
     /// <summary>Gives the rectangle a size, in the middle of its parent or wherever a layout puts it.</summary>
-    public static SceneObject Sized(this SceneObject self, float width, float height) => self.Place(Anchor.Center, 0, 0, width, height);
+    public static SceneObject Sized(this SceneObject self, float width, float height) =>
+        self.Place(Anchor.Center, 0, 0, width, height);
 
     /// <summary>Fills the parent but for a margin, which may be negative.</summary>
     public static SceneObject Stretch(this SceneObject self, float margin = 0) => self.Stretch(margin, margin, margin, margin);
@@ -39,7 +42,9 @@ public static class UIRects
         return self;
     }
 
-    /// <summary>Moves the pivot and leaves the rectangle where it is. When its size changes, the pivot is what stays put.</summary>
+    /// <summary>
+    /// Moves the pivot and leaves the rectangle where it is. When its size changes, the pivot is what stays put.
+    /// </summary>
     public static SceneObject PivotAt(this SceneObject self, Vector2 pivot)
     {
         var rect = self.Rect();

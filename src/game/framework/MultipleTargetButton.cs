@@ -1,6 +1,8 @@
 namespace Menagerie.Game;
 
-/// <summary>A button that tints every <see cref="TargetGraphic"/> on and below it, inactive ones included, and nothing else.</summary>
+/// <summary>
+/// A button that tints every <see cref="TargetGraphic"/> on and below it, inactive ones included, and nothing else.
+/// </summary>
 internal sealed class MultipleTargetButton : Button
 {
     private TargetGraphic[] childGraphics = [];

@@ -71,7 +71,8 @@ public sealed class UILayoutTests : IDisposable
 
         grid.Rect().RebuildLayout();
 
-        Assert.Equal([new(-150, 170, 0), new(-30, 170, 0), new Vector3(-150, 90, 0)], cells.Select(cell => cell.Transform.LocalPosition));
+        Vector3[] expected = [new(-150, 170, 0), new(-30, 170, 0), new(-150, 90, 0)];
+        Assert.Equal(expected, cells.Select(cell => cell.Transform.LocalPosition));
     }
 
     [Theory]
@@ -86,7 +87,8 @@ public sealed class UILayoutTests : IDisposable
         block.Set(text, widthInEms);
 
         var lines = block.Letters.GroupBy(letter => letter.Line).ToArray();
-        Assert.Equal(expectedLines, string.Join('|', lines.Select(line => string.Concat(line.Select(letter => letter.Character)))));
+        var texts = lines.Select(line => string.Concat(line.Select(letter => letter.Character)));
+        Assert.Equal(expectedLines, string.Join('|', texts));
         Assert.All(lines, line => Assert.Equal(0, line.First().X));
     }
 

@@ -40,7 +40,8 @@ public sealed class HudTests() : ShellTest(AddQuests)
         banner.UpdateUI(QuestCategoryType.ZOO);
         banner.SetProgressValue(1, 2);
         Game.Tick();
-        Assert.Equal(("1/2", 0.5f, true), (banner.progressText.Text, banner.progressFill.Fill, banner.progressRoot.IsActiveInWorld));
+        Assert.Equal(("1/2", 0.5f), (banner.progressText.Text, banner.progressFill.Fill));
+        Assert.True(banner.progressRoot.IsActiveInWorld);
         var narrow = banner.titleObject.Object.OnScreen();
 
         QuestManager.Instance.EventTrigger("TAME");
@@ -96,7 +97,8 @@ public sealed class HudTests() : ShellTest(AddQuests)
 
         var expected = CameraManager.Current.mainCamera.WorldToScreen(new Vector3(3, 2, -4)).AsVector2();
         Assert.InRange(Vector2.Distance(expected, bar.Transform.Position.AsVector2()), 0, 0.01f);
-        Assert.Equal((0.25f, Color.Hex(0xEA0E0E), false), (bar.fillImage.Fill, bar.fillImage.Color, bar.lockIcon.Object.IsActive));
+        Assert.Equal((0.25f, Color.Hex(0xEA0E0E)), (bar.fillImage.Fill, bar.fillImage.Color));
+        Assert.False(bar.lockIcon.Object.IsActive);
     }
 
     [Fact]
@@ -126,7 +128,7 @@ public sealed class HudTests() : ShellTest(AddQuests)
             assets,
             QuestCategoryType.ZOO,
             QuestStep.OnEvent(SavePlayData.ZooRootQuest, "TAME", "Tame two").WithProgress(),
-            QuestStep.OnEvent(TripQuests.FirstTrip, "TO_FIELD", "A title that is a great deal too long for the width of any screen"));
+            QuestStep.OnEvent(TripQuests.FirstTrip, "TO_FIELD", "A title that is a great deal too long for any screen"));
         QuestChain.Add(
             assets,
             QuestCategoryType.MAP,

@@ -9,7 +9,8 @@ internal static class Emoji
 
     private static readonly Color Features = Color.Hex(0x6B3410);
 
-    public static Sprite Smile { get; } = Icon(pen => Face(pen).Fill(Oval(36, 39, 5.5f, 8.5f) + Oval(64, 39, 5.5f, 8.5f), Features));
+    public static Sprite Smile { get; } = Icon(pen => Face(pen)
+        .Fill(Oval(36, 39, 5.5f, 8.5f) + Oval(64, 39, 5.5f, 8.5f), Features));
 
     public static Sprite HeartFace { get; } = Icon(pen => Face(pen)
         .At(31, 38, 0.38f, -10, eye => eye.Fill(Icons.HeartShape, Color.Hex(0xF5274A)))

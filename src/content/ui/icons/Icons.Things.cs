@@ -25,7 +25,8 @@ internal static partial class Icons
     public static Sprite EmptyStar { get; } = Icon(pen => pen.Shape(StarShape, Hue.Navy, round: 4));
 
     /// <summary>White and without an edge, for particles.</summary>
-    public static Sprite Sparkle { get; } = Icon(pen => pen.Fill("M50 2Q56 44 98 50Q56 56 50 98Q44 56 2 50Q44 44 50 2Z", Color.White));
+    public static Sprite Sparkle { get; } = Icon(pen => pen
+        .Fill("M50 2Q56 44 98 50Q56 56 50 98Q44 56 2 50Q44 44 50 2Z", Color.White));
 
     public static Sprite Heart { get; } = Icon(pen => pen.Shape(HeartShape, Hue.Red).Shine("M19 35Q20 24 31 23", 5));
 

@@ -6,7 +6,8 @@ namespace Menagerie.Content;
 internal static partial class Icons
 {
     private const string Speaker = "M14 39H28L47 22V76L28 59H14Z";
-    private const string PawPad = "M50 46C62 46 66 56 73 63C82 73 76 86 65 85C58 84 56 82 50 82C44 82 42 84 35 85C24 86 18 73 27 63C34 56 38 46 50 46Z";
+    private const string PawPad =
+        "M50 46C62 46 66 56 73 63C82 73 76 86 65 85C58 84 56 82 50 82C44 82 42 84 35 85C24 86 18 73 27 63C34 56 38 46 50 46Z";
 
     public static Sprite Transparent { get; } = Icon(_ => { });
 

@@ -11,7 +11,8 @@ internal static class FeedbackWidgets
         assets.AddPooled(ShareObjectManager.ItemTextPath, ItemText, count: 5, ObjectPoolResource.PoolingType.UI);
     }
 
-    private static SceneObject FloatingText() => new SceneObject("Floating Text").Add(new WorldLabel { Color = Theme.Gain }).Object;
+    private static SceneObject FloatingText() =>
+        new SceneObject("Floating Text").Add(new WorldLabel { Color = Theme.Gain }).Object;
 
     // Damage is a dark red, which needs a light outline.
     private static SceneObject DamageText() =>

@@ -30,7 +30,7 @@ internal static class QuestBanner
             progressText = progress.AddRect("Count").Text("", Theme.SmallText),
             guidePanel = guide,
             guideView = Highlight(guide).Rect(),
-            guideButton = guide.Part("Button", 0, 0).Add(new Image { Color = Color.Clear }).Object.Add(new Button()).Object.Rect(),
+            guideButton = guide.Part("Button", 0, 0).Backed(Icons.Transparent).Clickable().Object.Rect(),
         }).Object;
     }
 

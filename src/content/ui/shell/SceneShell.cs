@@ -39,7 +39,8 @@ internal static class SceneShell
         });
     }
 
-    private static UICanvas Canvas(SceneObject shell, string name, int order) => shell.AddRect(name).Add(new UICanvas { Order = order });
+    private static UICanvas Canvas(SceneObject shell, string name, int order) =>
+        shell.AddRect(name).Add(new UICanvas { Order = order });
 
     private static void AddJoystick(SceneObject area)
     {

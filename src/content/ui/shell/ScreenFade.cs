@@ -2,7 +2,9 @@ using static Menagerie.Content.Sketch;
 
 namespace Menagerie.Content;
 
-/// <summary>The cover between scenes. Each opening is solid well around its middle, so that fully open it clears any window.</summary>
+/// <summary>
+/// The cover between scenes. Each opening is solid well around its middle, so that fully open it clears any window.
+/// </summary>
 internal static class ScreenFade
 {
     private static readonly Sprite[] Openings =

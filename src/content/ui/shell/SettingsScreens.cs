@@ -12,7 +12,8 @@ internal static class SettingsScreens
     {
         var dialog = Dialog.Popup("Settings", Hue.Blue, Width, 720);
         var panel = dialog.Panel;
-        panel.Part("Help", Anchor.Top, 0, -514, RowWidth, 84).Note("Drag anywhere, or use the arrow keys, to move.\nScroll or pinch to zoom.", 30);
+        panel.Part("Help", Anchor.Top, 0, -514, RowWidth, 84)
+            .Note("Drag anywhere, or use the arrow keys, to move.\nScroll or pinch to zoom.", 30);
 
         var debug = panel.Part("Debug", Anchor.Bottom, 0, 88, 190, 76);
         debug.PlateButton(Hue.Grey, debug.Add(new UIScreenButton { path = ScreenPaths.Debug }).ShowScreen, radius: 24);

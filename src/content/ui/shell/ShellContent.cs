@@ -1,6 +1,8 @@
 namespace Menagerie.Content;
 
-/// <summary>The parts of the user interface that belong to no one place: the fade, the HUD, the settings and the widgets.</summary>
+/// <summary>
+/// The parts of the user interface that belong to no one place: the fade, the HUD, the settings and the widgets.
+/// </summary>
 internal static class ShellContent
 {
     public static void AddTo(AssetLibrary assets)

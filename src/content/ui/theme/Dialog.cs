@@ -18,8 +18,8 @@ internal sealed class Dialog
     {
         this.animation = animation;
         Root = UIRects.Create(title);
-        if (dims)
-            backdrop = Root.AddRect("Backdrop").Add(new Image { Color = Theme.Dim, CatchesPointer = true }).Object.Add(new UIGroup());
+        backdrop = dims ? Root.AddRect("Backdrop").Add(new UIGroup()) : null;
+        backdrop?.Object.Add(new Image { Color = Theme.Dim, CatchesPointer = true });
 
         Panel = place(Root.AddRect("Panel")).Panel(radius: 48);
         var ribbon = Panel.Part("Ribbon", Anchor.Top, 0, -4, RibbonWidth, RibbonHeight).Backed(Ribbons.Of(hue));
@@ -42,9 +42,12 @@ internal sealed class Dialog
 
     /// <summary>Slides up from the bottom edge and leaves the game above it in view and in play.</summary>
     public static Dialog Sheet(string title, Hue hue, float height, float width = 1000) =>
-        new(title, hue, UIBase.AnimationType.FROM_BOTTOM, dims: false, panel => panel.Place(Anchor.Bottom, 0, height / 2 + 36, width, height));
+        new(title, hue, UIBase.AnimationType.FROM_BOTTOM, dims: false, panel => panel
+            .Place(Anchor.Bottom, 0, height / 2 + 36, width, height));
 
-    /// <summary>Puts the screen's component on the root, with its animation and its close button wired, and returns the root.</summary>
+    /// <summary>
+    /// Puts the screen's component on the root, with its animation and its close button wired, and returns the root.
+    /// </summary>
     public SceneObject Finish(UIBase screen)
     {
         (screen.animType, screen.animTarget, screen.animBackPanel) = (animation, Panel.Rect(), backdrop);

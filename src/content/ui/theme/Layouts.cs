@@ -14,8 +14,13 @@ internal static class Layouts
 
     /// <summary>A window onto a row that scrolls sideways, and is centred while it fits. Returns the row.</summary>
     public static SceneObject ScrollingRow(this SceneObject self, float spacing = 16) =>
-        self.Scrolling(Axis.Horizontal)
-            .With(new LineLayout { Spacing = spacing, Padding = new Vector2(spacing, 0), FitsWidth = true, MinSize = self.Rect().Rect.Size });
+        self.Scrolling(Axis.Horizontal).With(new LineLayout
+        {
+            Spacing = spacing,
+            Padding = new Vector2(spacing, 0),
+            FitsWidth = true,
+            MinSize = self.Rect().Rect.Size,
+        });
 
     /// <summary>A window onto a grid that scrolls upwards; one column makes a list. Returns the grid.</summary>
     public static SceneObject ScrollingGrid(this SceneObject self, int columns, float spacing = 16) =>

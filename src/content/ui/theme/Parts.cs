@@ -7,7 +7,8 @@ namespace Menagerie.Content;
 internal static class Parts
 {
     /// <summary>A child whose centre is at an offset from a point of this rectangle.</summary>
-    public static SceneObject Part(this SceneObject self, string name, Vector2 anchor, float x, float y, float width, float height) =>
+    public static SceneObject Part(
+        this SceneObject self, string name, Vector2 anchor, float x, float y, float width, float height) =>
         self.AddRect(name).Place(anchor, x, y, width, height);
 
     /// <summary>A child in the middle, or wherever this rectangle's row, column or grid puts it.</summary>
@@ -49,7 +50,9 @@ internal static class Parts
     public static Image Picture(this SceneObject self, Sprite? sprite = null) =>
         self.Tinted(new Image { Sprite = sprite ?? Icons.Transparent, KeepsAspect = true });
 
-    /// <summary>White text with an outline, for coloured plates and the open screen. Like all text it shrinks to its rectangle.</summary>
+    /// <summary>
+    /// White text with an outline, for coloured plates and the open screen. Like all text it shrinks to its rectangle.
+    /// </summary>
     public static Label Text(this SceneObject self, string text = "", float size = Theme.BodyText, Vector2? alignment = null) =>
         self.Tinted(new Label { Text = text, FontSize = size, Alignment = alignment ?? Anchor.Center });
 

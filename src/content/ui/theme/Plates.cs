@@ -6,6 +6,7 @@ namespace Menagerie.Content;
 /// <summary>The sliced sprites that panels, buttons and bars are made of. Asking twice gives the same sprite.</summary>
 internal static class Plates
 {
+    private const float Edge = Theme.Outline;
     private const float ShadowRoom = 6;
     private const float Middle = 8;
     private const float TallestGradient = 200;
@@ -17,7 +18,6 @@ internal static class Plates
     public static Sprite Raised(Hue hue, float radius = Theme.Radius, float height = 0) =>
         Sliced(nameof(Raised), hue, radius, height, (pen, width, tall, r) =>
         {
-            const float Edge = Theme.Outline;
             var (inner, lip) = (tall - ShadowRoom - 2 * Edge, MathF.Min(Theme.Lip, tall / 12));
             var face = Box(Edge, Edge, width - 2 * Edge, inner - lip, r - Edge);
             pen.Blur(Box(3, ShadowRoom, width - 6, tall - ShadowRoom - 2, r), Theme.Ink.WithAlpha(0.35f), 1.5f)
@@ -37,11 +37,12 @@ internal static class Plates
     public static Sprite Outlined(Hue hue, float radius, float height = 0) =>
         Sliced(nameof(Outlined), hue, radius, height, (pen, width, tall, r) => pen
             .Fill(Box(0, 0, width, tall, r), Theme.Ink)
-            .Fill(Box(Theme.Outline, Theme.Outline, width - 2 * Theme.Outline, tall - 2 * Theme.Outline, r - Theme.Outline), hue));
+            .Fill(Box(Edge, Edge, width - 2 * Edge, tall - 2 * Edge, r - Edge), hue));
 
     /// <summary>White, for an image to colour.</summary>
     public static Sprite Flat(float radius, float height = 0) =>
-        Sliced(nameof(Flat), Color.White, radius, height, (pen, width, tall, r) => pen.Fill(Box(0, 0, width, tall, r), Color.White));
+        Sliced(nameof(Flat), Color.White, radius, height, (pen, width, tall, r) => pen
+            .Fill(Box(0, 0, width, tall, r), Color.White));
 
     /// <summary>A white frame around nothing.</summary>
     public static Sprite Ring(float radius, float thickness) =>

@@ -76,7 +76,9 @@ internal sealed class Sketch(SKCanvas canvas)
         return this;
     }
 
-    /// <summary>Draws in another frame: turned clockwise and scaled about the middle of an icon, which is then moved to x, y.</summary>
+    /// <summary>
+    /// Draws in another frame: turned clockwise and scaled about the middle of an icon, which is then moved to x, y.
+    /// </summary>
     public Sketch At(float x, float y, float scale, float degrees, Action<Sketch> draw) => Saved(() =>
     {
         canvas.Translate(x, y);

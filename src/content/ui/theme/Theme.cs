@@ -1,6 +1,8 @@
 namespace Menagerie.Content;
 
-/// <summary>The measures and plain colours that every screen shares. Lengths are canvas units: two to a pixel at 540 wide.</summary>
+/// <summary>
+/// The measures and plain colours that every screen shares. Lengths are canvas units: two to a pixel at 540 wide.
+/// </summary>
 internal static class Theme
 {
     public const float Outline = 5;
@@ -29,6 +31,6 @@ internal static class Theme
     /// <summary>The empty part of a bar on a cream panel.</summary>
     public static readonly Color Track = Color.Hex(0xD9C49C);
 
-    public static readonly Color Dim = Color.Hex(0x1B1940, 0.66f);
+    public static readonly Color Dim = Color.Hex(0x171660, 0.64f);
     public static readonly Color Gain = Color.Hex(0xA5FF6B);
 }

@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>Makes the graphics of its object and below it clickable. While pressed, it is tinted and drawn a little smaller.</summary>
+/// <summary>
+/// Makes the graphics of its object and below it clickable. While pressed, it is tinted and drawn a little smaller.
+/// </summary>
 public class Button : Component, IPointerListener
 {
     private const float PressSeconds = 0.07f;

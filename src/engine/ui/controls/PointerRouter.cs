@@ -36,7 +36,8 @@ internal sealed class PointerRouter
         if (!touch.IsPointer || TopmostAt(touch.Position) is not { } target)
             return;
 
-        var press = new Press(touch.Position, target.FindUpwards<ScrollView>()) { Listener = target.FindUpwards<IPointerListener>() };
+        var press = new Press(touch.Position, target.FindUpwards<ScrollView>());
+        press.Listener = target.FindUpwards<IPointerListener>();
         presses[touch.Finger] = press;
         if (IsRunning(press.Listener))
             press.Listener?.OnPointerDown(touch);

@@ -40,9 +40,12 @@ public sealed class Atlas(IAtlasPages pages)
     }
 
     /// <param name="shownPixels">The length of the sprite's longer side on the screen.</param>
-    internal AtlasRegion Of(Sprite sprite, float shownPixels) => Of(sprite, Math.Min(SizeStep(shownPixels), LargestPicture), false);
+    internal AtlasRegion Of(Sprite sprite, float shownPixels) =>
+        Of(sprite, Math.Min(SizeStep(shownPixels), LargestPicture), false);
 
-    /// <summary>White wherever the sprite is not. An opening may grow to any size, so an unsliced one has just one picture.</summary>
+    /// <summary>
+    /// White wherever the sprite is not. An opening may grow to any size, so an unsliced one has just one picture.
+    /// </summary>
     internal AtlasRegion CutoutOf(Sprite sprite, float shownPixels) =>
         Of(sprite, sprite.Border == Vector4.Zero ? CutoutSize : Math.Min(SizeStep(shownPixels), LargestPicture), true);
 
@@ -87,8 +90,8 @@ public sealed class Atlas(IAtlasPages pages)
     {
         using var font = Typeface.At(em);
         using var outline = font.GetTextPath([character], SKPoint.Empty);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
-        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        (paint.Style, paint.StrokeWidth) = (stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, stroke);
 
         var ink = SKRect.Inflate(outline.Bounds, stroke / 2 + 1, stroke / 2 + 1);
         var box = SKRectI.Ceiling(ink with { Bottom = ink.Bottom + drop }, outwards: true);
@@ -116,7 +119,8 @@ public sealed class Atlas(IAtlasPages pages)
 
         var (onPage, x, y) = Reserve(bitmap.Width, bitmap.Height);
         pages.Upload(onPage, x, y, bitmap);
-        return new AtlasRegion(onPage, new Vector2(x + 1, y + 1 + height) / PageSize, new Vector2(x + 1 + width, y + 1) / PageSize);
+        var (left, top) = (x + 1, y + 1);
+        return new AtlasRegion(onPage, new Vector2(left, top + height) / PageSize, new Vector2(left + width, top) / PageSize);
     }
 
     private (int Page, int X, int Y) Reserve(int width, int height)

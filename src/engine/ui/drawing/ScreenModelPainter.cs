@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>Poses and lights the meshes of a <see cref="ModelView"/>. There is only ever a model or two, so no shader is needed.</summary>
+/// <summary>
+/// Poses and lights the meshes of a <see cref="ModelView"/>. There is only ever a model or two, so no shader is needed.
+/// </summary>
 internal sealed class ScreenModelPainter(UIMesh mesh)
 {
     private static readonly Vector3 TowardsSun = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.6f));
@@ -47,7 +49,8 @@ internal sealed class ScreenModelPainter(UIMesh mesh)
         for (var i = 0; i < vertices.Length; i++)
         {
             var vertex = vertices[i];
-            var albedo = Color.Unpack(vertex.Color) * model.Materials[Math.Min(vertex.Slot, model.Materials.Length - 1)].BaseColor;
+            var material = model.Materials[Math.Min(vertex.Slot, model.Materials.Length - 1)];
+            var albedo = Color.Unpack(vertex.Color) * material.BaseColor;
             var light = LightOn(Vector3.TransformNormal(vertex.Normal, matrices[vertex.Bone]).Direction());
             var color = (albedo.WithAlpha(1) * light * tint).Pack();
             posed[i] = new UIVertex(Vector3.Transform(vertex.Position, matrices[vertex.Bone]), Atlas.White.LowerLeft, color);

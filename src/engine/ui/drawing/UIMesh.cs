@@ -39,7 +39,8 @@ public sealed class UIMesh
         quad[5] = Corner(min with { Y = max.Y }, uvMin with { Y = uvMax.Y }, color);
     }
 
-    internal void AddQuad(Rect rect, in AtlasRegion region, uint color) => AddQuad(rect, region, new Rect(default, Vector2.One), color);
+    internal void AddQuad(Rect rect, in AtlasRegion region, uint color) =>
+        AddQuad(rect, region, new Rect(default, Vector2.One), color);
 
     /// <summary>Part of a picture that fills <paramref name="rect"/>; the corners are shares of both.</summary>
     internal void AddTriangle(Rect rect, in AtlasRegion region, ReadOnlySpan<Vector2> corners, uint color)
@@ -64,5 +65,6 @@ public sealed class UIMesh
         return CollectionsMarshal.AsSpan(vertices)[^count..];
     }
 
-    private UIVertex Corner(Vector2 point, Vector2 uv, uint color) => new(Vector3.Transform(new Vector3(point, 0), Matrix), uv, color);
+    private UIVertex Corner(Vector2 point, Vector2 uv, uint color) =>
+        new(Vector3.Transform(new Vector3(point, 0), Matrix), uv, color);
 }

@@ -6,7 +6,9 @@ namespace Menagerie.Engine;
 /// </summary>
 public sealed class UIPainter
 {
-    /// <summary>A world canvas is painted for at least this scale, so that popping in from nothing needs no pictures of its own.</summary>
+    /// <summary>
+    /// A world canvas is painted for at least this scale, so that popping in from nothing needs no pictures of its own.
+    /// </summary>
     private const float LeastWorldScale = 0.01f;
 
     /// <summary>How far, in world units, things may reach beyond the rectangle or point that they are culled by.</summary>
@@ -58,7 +60,8 @@ public sealed class UIPainter
                 continue;
 
             var scale = canvas.Transform.Scale.X;
-            if (PixelsPerUnit(camera, canvas.Transform.Position, canvas.Object.Rect().Rect.Size.Length() * scale / 2) is { } pixels)
+            var radius = canvas.Object.Rect().Rect.Size.Length() * scale / 2;
+            if (PixelsPerUnit(camera, canvas.Transform.Position, radius) is { } pixels)
                 canvases.Paint(canvas, Facing(camera, canvas.Transform), pixels * MathF.Max(scale, LeastWorldScale));
         }
 
@@ -76,7 +79,8 @@ public sealed class UIPainter
         {
             var size = label.FontSize * WorldLabel.UnitsPerPoint;
             label.Block.Set(label.Text);
-            texts.Paint(new(label.Block, size, default, Anchor.Center, Atlas.EmFor(size * density)), label.Style, label.Color, Color.White);
+            var setting = new TextPainter.Setting(label.Block, size, default, Anchor.Center, Atlas.EmFor(size * density));
+            texts.Paint(setting, label.Style, label.Color, Color.White);
         }
         else if (graphic is WorldSprite { Sprite: { } sprite } picture)
         {

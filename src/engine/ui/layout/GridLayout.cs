@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>Rows of equal cells, filled from the top left. A cell is as large as the largest child, which sits in its middle.</summary>
+/// <summary>
+/// Rows of equal cells, filled from the top left. A cell is as large as the largest child, which sits in its middle.
+/// </summary>
 public sealed class GridLayout : UILayout
 {
     public required int Columns { get; init; }

@@ -26,7 +26,8 @@ public sealed class LineLayout : UILayout
         {
             var size = item.Rect.Size;
             var aligned = area.Min + (area.Size - size) * Alignment;
-            Put(item, Axis == Axis.Horizontal ? aligned with { X = area.Min.X + used } : aligned with { Y = area.Max.Y - used - size.Y });
+            aligned[(int)Axis] = Axis == Axis.Horizontal ? area.Min.X + used : area.Max.Y - used - size.Y;
+            Put(item, aligned);
             used += size[(int)Axis] + Spacing;
         }
     }

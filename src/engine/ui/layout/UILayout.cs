@@ -65,7 +65,8 @@ public abstract class UILayout : Component
 
     protected internal override void OnDisable() => Object.Rect().Layout = null;
 
-    private protected static void Put(UIRect item, Vector2 lowerLeft) => item.LocalPosition = new Vector3(lowerLeft - item.Rect.Min, 0);
+    private protected static void Put(UIRect item, Vector2 lowerLeft) =>
+        item.LocalPosition = new Vector3(lowerLeft - item.Rect.Min, 0);
 
     private protected abstract Vector2 Measure(List<UIRect> items);
 

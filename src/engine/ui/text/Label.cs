@@ -1,6 +1,8 @@
 namespace Menagerie.Engine;
 
-/// <summary>Text in a rectangle. It breaks at line feeds, and &lt;color=#rrggbb&gt; … &lt;/color&gt; colours a stretch of it.</summary>
+/// <summary>
+/// Text in a rectangle. It breaks at line feeds, and &lt;color=#rrggbb&gt; … &lt;/color&gt; colours a stretch of it.
+/// </summary>
 public sealed class Label : Graphic
 {
     private readonly TextBlock block = new();

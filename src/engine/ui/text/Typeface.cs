@@ -19,7 +19,8 @@ public static class Typeface
     private static readonly ConcurrentDictionary<char, float> Advances = new();
 
     /// <summary>For painting text into a sprite. The caller disposes it.</summary>
-    public static SKFont At(float size) => new(Bold.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    public static SKFont At(float size) =>
+        new(Bold.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     /// <summary>How far a character moves the pen, in ems.</summary>
     internal static float Advance(char character) => Advances.GetOrAdd(character, static character =>
@@ -31,7 +32,8 @@ public static class Typeface
     private static SKTypeface Load()
     {
         using var package = new BinaryReader(Open(typeof(Typeface).Assembly, PackageResource));
-        using var archive = new BinaryReader(Open(Assembly.Load(package.ReadBytes((int)package.BaseStream.Length)), ArchiveResource));
+        var library = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
+        using var archive = new BinaryReader(Open(library, ArchiveResource));
         var contentStart = sizeof(int) + archive.ReadInt32();
         _ = archive.ReadInt32(); // The archive's version.
         for (var entries = archive.ReadInt32(); entries > 0; entries--)
