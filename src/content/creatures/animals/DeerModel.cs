@@ -29,7 +29,7 @@ internal static class DeerModel
         foreach (var spot in spots)
             a.Torso.Mirrored().Sides(2, 6).Mark(Cream, a.TorsoRadii, spot, 0.085f, 0.08f);
         a.Tail.Turned(-50, 0, 0).At(0, 0.17f, 0).Sides(4, 10).Ball(Cream, default, new Vector3(0.14f, 0.24f, 0.12f));
-        a.Neck.Sides(5, 14).Rod(Palette.Deer, new(0, 1.02f, 0.28f), new(0, 1.55f, 0.6f), 0.35f, 0.27f)
+        a.Neck.Sides(4, 14).Rod(Palette.Deer, new(0, 1.02f, 0.28f), new(0, 1.55f, 0.6f), 0.35f, 0.27f)
             .Sides(4, 12).Ball(Cream, new(0, 1.12f, 0.53f), new Vector3(0.27f, 0.33f, 0.22f));
 
         a.Head.Sides(9, 22).Ball(coat, default, a.HeadRadii);

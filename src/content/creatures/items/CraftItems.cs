@@ -35,8 +35,8 @@ internal static class CraftItems
         canes.Mirrored().Sides(3, 10).Disc(Palette.BambooLight.Lighter(0.4f), new(0.36f, 0, 0), 0.125f, Vector3.UnitX);
         canes.Fine.Mirrored().Rod(Palette.BambooLight, new(0.13f, 0, 0), new(0.17f, 0, 0), 0.132f)
             .Disc(Palette.Foliage, new(0.363f, 0, 0), 0.07f, Vector3.UnitX);
-        m.Sheet(
-            Palette.FoliageLight, new(-0.15f, 0.44f, 0), new(-0.1f, 0.48f, 0.17f), new(0.14f, 0.5f, 0.3f), new(0.04f, 0.48f, 0.08f));
+        m.At(-0.15f, 0.44f, 0)
+            .Sheet(Palette.FoliageLight, default, new(0.05f, 0.04f, 0.17f), new(0.29f, 0.06f, 0.3f), new(0.19f, 0.04f, 0.08f));
     }
 
     public static void Mango(MeshBuilder m)
@@ -45,8 +45,8 @@ internal static class CraftItems
         var skin = Paint.By(point => Color.Lerp(blush, gold, Math.Clamp(0.6f + point.X * 1.7f, 0, 1)));
         m.At(0, 0.22f, 0).Turned(0, 0, -8).Sides(8, 18).Ball(skin, default, new Vector3(0.37f, 0.22f, 0.27f));
         m.Fine.Sides(3).Capsule(Palette.WoodDark, new(-0.3f, 0.3f, 0), new(-0.4f, 0.39f, 0), 0.028f);
-        m.Sheet(
-            Palette.Foliage, new(-0.35f, 0.37f, 0), new(-0.22f, 0.47f, 0.16f), new(0.06f, 0.5f, 0.14f), new(-0.13f, 0.46f, -0.04f));
+        m.At(-0.35f, 0.37f, 0)
+            .Sheet(Palette.Foliage, default, new(0.13f, 0.1f, 0.16f), new(0.41f, 0.13f, 0.14f), new(0.22f, 0.09f, -0.04f));
     }
 
     public static void Peanut(MeshBuilder m)
