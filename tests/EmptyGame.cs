@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Menagerie.Tests;
 
-/// <summary>The real game with its save, its managers and its definitions, but in an empty scene and with nothing pooled ahead.</summary>
+/// <summary>
+/// The real game with its save, its managers and its definitions, but in an empty scene and with nothing pooled ahead.
+/// </summary>
 internal static class EmptyGame
 {
     public const string Scene = "Empty";

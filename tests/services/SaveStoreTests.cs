@@ -81,7 +81,8 @@ public sealed class SaveStoreTests : IDisposable
         var save = SaveManager.Instance;
         Assert.Empty(SetAside);
         Assert.Equal((5, 0, true), (Money, save.PlayController.GetItemCount("horn"), save.OptionController.GetSounds()));
-        Assert.Equal(["no such quest", null, SavePlayData.FieldRootQuest], Enum.GetValues<QuestCategoryType>().Select(save.PlayController.GetCurrentQuest));
+        Assert.Equal(["no such quest", null, SavePlayData.FieldRootQuest],
+            Enum.GetValues<QuestCategoryType>().Select(save.PlayController.GetCurrentQuest));
         Assert.Equal([SaveFieldData.FirstPortalGuid], save.FieldController.GetUnlockPortals());
         Assert.Equal(0, save.FieldController.GetUnlockItemCount("tile", ItemCatalog.Money));
         Assert.Null(save.CardController.GetDeck().Riding);
@@ -95,7 +96,8 @@ public sealed class SaveStoreTests : IDisposable
         game.Run(0.5f);
         var good = Encoding.UTF8.GetBytes(game.SaveOnDisk().ToJsonString());
         string[] tokens = ["null", "-", "\"", "{}", "[]", ",", "9", "true"];
-        var scraps = Gen.OneOf(Gen.Byte.Array[0, 3], Gen.Int[0, tokens.Length - 1].Select(i => Encoding.UTF8.GetBytes(tokens[i])));
+        var scraps = Gen.OneOf(
+            Gen.Byte.Array[0, 3], Gen.Int[0, tokens.Length - 1].Select(i => Encoding.UTF8.GetBytes(tokens[i])));
 
         Gen.Select(Gen.Int[0, good.Length], Gen.Int[0, 12], scraps).Sample(iter: 150, threads: 1, assert: (at, cut, scrap) =>
         {
@@ -142,7 +144,8 @@ public sealed class SaveStoreTests : IDisposable
     public void A_second_copy_cannot_have_the_data_folder() =>
         Assert.Throws<DataFolderInUseException>(() => new LocalSaveStore(game.DataFolder, new Log()));
 
-    private void RestartOn(string save, string? backup = null) => game.KillAndRestart(() => WriteFiles(Encoding.UTF8.GetBytes(save), backup));
+    private void RestartOn(string save, string? backup = null) =>
+        game.KillAndRestart(() => WriteFiles(Encoding.UTF8.GetBytes(save), backup));
 
     private void WriteFiles(byte[] save, string? backup)
     {

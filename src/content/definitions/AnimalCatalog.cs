@@ -25,12 +25,16 @@ internal static class AnimalCatalog
             new() { Health = 110, Damage = 12, MoveSpeed = 3.4f, AttackSpeed = 1.8f }, Melee(range: 3.8f, width: 2.4f)),
         Species.Elephant => Define(species, "Elephant", grade: 3, bounty: 800,
             new() { Health = 180, Damage = 7, MoveSpeed = 2.4f, AttackSpeed = 2.2f },
-            Ranged(WaterShot, range: 6, speed: 11) with { RangePellets = 3, RangePelletPerAngle = 14, RangePelletInterval = 0.06f }),
+            Ranged(WaterShot, range: 6, speed: 11)
+                with
+            { RangePellets = 3, RangePelletPerAngle = 14, RangePelletInterval = 0.06f }),
         Species.Lion => Define(species, "Lion", grade: 4, bounty: 1_800,
             new() { Health = 230, Damage = 22, MoveSpeed = 4.2f, AttackSpeed = 1.4f }, Melee(range: 3.2f, width: 3)),
         Species.Penguin => Define(species, "Penguin", grade: 4, bounty: 3_200,
             new() { Health = 260, Damage = 15, MoveSpeed = 2.8f, AttackSpeed = 1.9f },
-            Ranged(SnowShot, range: 7, speed: 12) with { RangePellets = 2, RangePelletPerAngle = 6, RangePelletInterval = 0.18f }),
+            Ranged(SnowShot, range: 7, speed: 12)
+                with
+            { RangePellets = 2, RangePelletPerAngle = 6, RangePelletInterval = 0.18f }),
         Species.PolarBear => Define(species, "Polar Bear", grade: 5, bounty: 7_500,
             new() { Health = 480, Damage = 46, MoveSpeed = 3.4f, AttackSpeed = 1.7f }, Melee(range: 3.4f, width: 3.4f)),
         _ => throw new ArgumentOutOfRangeException(nameof(species)),
@@ -41,25 +45,26 @@ internal static class AnimalCatalog
     public static string PoolPath(Species species) => $"Animal/{species}";
 
     /// <param name="bounty">The money that one leaves in the field, beside one or two of its product.</param>
-    private static AnimalScriptable Define(Species species, string name, int grade, int bounty, AnimalStatus status, AttackInfo attack) => new()
-    {
-        Name = name,
-        Guid = species == Species.Deer ? FieldManager.DeerGuid : StableGuid.Of($"{species} card"),
-        CardGrade = grade,
-        Pooling = PoolPath(species),
-        Icon = AnimalModels.Icon(species),
-        CraftItem = ItemCatalog.Of(species),
-        CraftInterval = 5,
-        EnableCatch = true,
-        BaseStatusData = status,
-        AttackInfo = attack,
-        UpgradeData = CardLevels(species, status),
-        FieldDropItems =
+    private static AnimalScriptable Define(
+        Species species, string name, int grade, int bounty, AnimalStatus status, AttackInfo attack) => new()
+        {
+            Name = name,
+            Guid = species == Species.Deer ? FieldManager.DeerGuid : StableGuid.Of($"{species} card"),
+            CardGrade = grade,
+            Pooling = PoolPath(species),
+            Icon = AnimalModels.Icon(species),
+            CraftItem = ItemCatalog.Of(species),
+            CraftInterval = 5,
+            EnableCatch = true,
+            BaseStatusData = status,
+            AttackInfo = attack,
+            UpgradeData = CardLevels(species, status),
+            FieldDropItems =
         [
             new() { Type = DropType.ITEM, Item = ItemCatalog.Of(species), Amount = (1, 2) },
             new() { Type = DropType.MONEY, Value = bounty },
         ],
-    };
+        };
 
     private static AttackInfo Melee(float range, float width) =>
         new() { AnimationTrigger = AttackTrigger, Range = range, MeleeWidth = width, MeleeHitEffect = HitEffect };

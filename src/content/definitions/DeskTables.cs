@@ -11,13 +11,14 @@ internal static class DeskTables
 
     private static BoothUpgradeScriptable Generate(string name, int firstCost)
     {
+        const float Bonus = Economy.DeskBonusPerLevel;
         var table = new BoothUpgradeScriptable
         {
             Name = name,
             upgradePhases =
             [
-                new(PhaseType.CUSTOM) { CustomDatas = [new(firstCost, 1), new(firstCost * 3 / 2, 1 + Economy.DeskBonusPerLevel)] },
-                new(PhaseType.AUTO) { AutoGoalLevel = Economy.DeskLevels, AutoIncreasePricePercent = Economy.DeskBonusPerLevel },
+                new(PhaseType.CUSTOM) { CustomDatas = [new(firstCost, 1), new(firstCost * 3 / 2, 1 + Bonus)] },
+                new(PhaseType.AUTO) { AutoGoalLevel = Economy.DeskLevels, AutoIncreasePricePercent = Bonus },
             ],
         };
         table.GenerateData();

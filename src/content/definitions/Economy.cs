@@ -39,6 +39,8 @@ internal static class Economy
         _ => throw new ArgumentOutOfRangeException(nameof(species)),
     };
 
-    /// <summary>What a species' cage and booth cost, and what a ticket, a product and an upgrade come to at the first level.</summary>
+    /// <summary>
+    /// What a species' cage and booth cost, and what a ticket, a product and an upgrade come to at the first level.
+    /// </summary>
     internal sealed record SpeciesPrices(int Cage, int Booth, int Ticket, int Craft, int Upgrade);
 }

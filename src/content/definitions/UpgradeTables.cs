@@ -2,7 +2,9 @@ using static Menagerie.Game.SaveUpgradeData;
 
 namespace Menagerie.Content;
 
-/// <summary>The player's and the staff's upgrades: the effect at the start, then four levels, one for each pip on the button.</summary>
+/// <summary>
+/// The player's and the staff's upgrades: the effect at the start, then four levels, one for each pip on the button.
+/// </summary>
 internal static class UpgradeTables
 {
     public static SelectUpgradeScriptable Of(UpgradeType type) => type switch
@@ -24,6 +26,9 @@ internal static class UpgradeTables
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    private static SelectUpgradeScriptable Table(float start, params (int Price, float Value)[] levels) =>
-        new() { DefaultValue = start, UpgradeDatas = [.. levels.Select(level => new SelectUpgradeScriptable.UpgradeData(level.Price, level.Value))] };
+    private static SelectUpgradeScriptable Table(float start, params (int Price, float Value)[] levels) => new()
+    {
+        DefaultValue = start,
+        UpgradeDatas = [.. levels.Select(level => new SelectUpgradeScriptable.UpgradeData(level.Price, level.Value))],
+    };
 }

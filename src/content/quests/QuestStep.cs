@@ -6,7 +6,8 @@ namespace Menagerie.Content;
 /// </summary>
 internal sealed record QuestStep
 {
-    private QuestStep(string id, string title) => (Guid, Title) = (System.Guid.TryParse(id, out _) ? id : StableGuid.Of(id), title);
+    private QuestStep(string id, string title) =>
+        (Guid, Title) = (System.Guid.TryParse(id, out _) ? id : StableGuid.Of(id), title);
 
     public string Guid { get; }
 

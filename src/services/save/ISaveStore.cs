@@ -3,7 +3,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Menagerie.Services;
 
-/// <summary>One whole object for each key. Changes stay in memory until they are committed, and then reach the disk together.</summary>
+/// <summary>
+/// One whole object for each key. Changes stay in memory until they are committed, and then reach the disk together.
+/// </summary>
 public interface ISaveStore
 {
     /// <summary>Something that was committed is not on disk: it is still on its way, or writing it has failed so far.</summary>

@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Menagerie.Services;
 
-/// <summary>The save as one JSON object in the data folder, a member for each key. Its buffers are reused from write to write.</summary>
+/// <summary>
+/// The save as one JSON object in the data folder, a member for each key. Its buffers are reused from write to write.
+/// </summary>
 public sealed class LocalSaveStore : ISaveStore, IDisposable
 {
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };

@@ -35,7 +35,9 @@ internal sealed class SaveFiles : IDisposable
 
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Renames a file and returns its new path. If that fails it gives null, and no write succeeds before it does.</summary>
+    /// <summary>
+    /// Renames a file and returns its new path. If that fails it gives null, and no write succeeds before it does.
+    /// </summary>
     public string? SetAside(string path, string label)
     {
         HasSetAside = true;
@@ -50,7 +52,9 @@ internal sealed class SaveFiles : IDisposable
         }
     }
 
-    /// <summary>Replaces the save in one step, and keeps the one before as the backup. A failure leaves the save as it was.</summary>
+    /// <summary>
+    /// Replaces the save in one step, and keeps the one before as the backup. A failure leaves the save as it was.
+    /// </summary>
     public void Replace(ReadOnlySpan<byte> contents, bool dropsBackup)
     {
         Lock();

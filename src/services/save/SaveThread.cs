@@ -55,7 +55,9 @@ internal sealed class SaveThread : IDisposable
         }
     }
 
-    /// <summary>Waits for a fresh attempt at the latest save, unless that is on disk already, and returns whether it is.</summary>
+    /// <summary>
+    /// Waits for a fresh attempt at the latest save, unless that is on disk already, and returns whether it is.
+    /// </summary>
     public bool Flush()
     {
         lock (gate)

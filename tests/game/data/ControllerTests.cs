@@ -56,7 +56,8 @@ public sealed class ControllerTests : IDisposable
         Save.UpgradeController.AddLevel(SaveUpgradeData.UpgradeType.STAFF_COUNT);
         Save.UpgradeController.AddLevel(SaveUpgradeData.UpgradeType.PLAYER_ZOO_OFFLINE);
 
-        Assert.Equal(["ON_CHANGE_PLAYER_FIELD_UPGRADE", "ON_CHANGE_STAFF_UPGRADE", "ON_CHANGE_PLAYER_UPGRADE"], heard.Select(e => $"{e}"));
+        Assert.Equal(
+            ["ON_CHANGE_PLAYER_FIELD_UPGRADE", "ON_CHANGE_STAFF_UPGRADE", "ON_CHANGE_PLAYER_UPGRADE"], heard.Select(e => $"{e}"));
     }
 
     [Fact]

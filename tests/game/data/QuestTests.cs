@@ -28,7 +28,8 @@ public sealed class QuestTests : IDisposable
     public void One_report_completes_one_quest_whose_reward_may_complete_a_money_quest_first()
     {
         var completed = new List<object?>();
-        GameObserver.Instance.SetListener(GameObserverType.Play.ON_COMPLETE_QUEST, completed.Add, game.World.Objects.Create("Ear"), GetType());
+        GameObserver.Instance.SetListener(
+            GameObserverType.Play.ON_COMPLETE_QUEST, completed.Add, game.World.Objects.Create("Ear"), GetType());
 
         Quests.EventTrigger("GO");
         Assert.Equal([SavePlayData.FieldRootQuest, SavePlayData.ZooRootQuest], completed);

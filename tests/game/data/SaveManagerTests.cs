@@ -140,7 +140,8 @@ public sealed class SaveManagerTests : IDisposable
         game.Tick();
 
         Assert.Equal((100_000, 7), (Save.PlayController.GetMoney(), Save.ZooController.GetStarExp()));
-        Assert.Equal(Enum.GetValues<Species>().Select(species => (ItemCatalog.Of(species).Guid, 10)), Save.PlayController.GetItems());
+        Assert.Equal(
+            Enum.GetValues<Species>().Select(species => (ItemCatalog.Of(species).Guid, 10)), Save.PlayController.GetItems());
         Assert.Equal(10, Save.CardController.GetAnimalCard(AnimalCatalog.Of(Species.Lion).Guid));
     }
 

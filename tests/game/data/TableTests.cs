@@ -79,7 +79,8 @@ public sealed class TableTests
             var cage = CageTables.Of(species);
             Assert.True(cage.UpgradeDatas.Count > LevelTiers.Fourth + 1);
             Assert.InRange(cage.UpgradeDatas[^1].UpgradeCost, 1, int.MaxValue / 2);
-            Assert.All(AnimalCatalog.Of(species).UpgradeData.Upgrades, step => Assert.True(step.CostCard <= cage.GetAnimalCount(LevelTiers.Fourth)));
+            Assert.All(AnimalCatalog.Of(species).UpgradeData.Upgrades,
+                step => Assert.True(step.CostCard <= cage.GetAnimalCount(LevelTiers.Fourth)));
         });
     }
 }

@@ -2,10 +2,8 @@ namespace Menagerie.Tests;
 
 public sealed class FeedbackTests : IDisposable
 {
-    private readonly HeadlessGame game = EmptyGame.Start(world => world.Assets.Add(SoundResource.ResourcePath, () => new SoundResource
-    {
-        SoundDatas = [new(new SoundClip(1, _ => { }), "Beep", "")],
-    }));
+    private readonly HeadlessGame game = EmptyGame.Start(world => world.Assets.Add(
+        SoundResource.ResourcePath, () => new SoundResource { SoundDatas = [new(new SoundClip(1, _ => { }), "Beep", "")] }));
 
     public void Dispose() => game.Dispose();
 
@@ -85,6 +83,7 @@ public sealed class FeedbackTests : IDisposable
         Material Tint(Color color) => MaterialManager.Instance.GetCacheByColor(Material.BaseColorProperty, Material.Plain, color);
 
         Assert.Same(Tint(Color.Red), Tint(Color.Red));
-        Assert.Equal((Color.Green, Color.Red, Color.White), (Tint(Color.Green).BaseColor, Tint(Color.Red).BaseColor, Material.Plain.BaseColor));
+        Assert.Equal((Color.Green, Color.Red, Color.White),
+            (Tint(Color.Green).BaseColor, Tint(Color.Red).BaseColor, Material.Plain.BaseColor));
     }
 }

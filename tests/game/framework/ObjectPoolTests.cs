@@ -4,9 +4,11 @@ public sealed class ObjectPoolTests : IDisposable
 {
     private readonly HeadlessGame game = EmptyGame.Start(world =>
     {
-        world.Assets.AddPooled("Things/Ball", () => new SceneObject("Ball", new Transform { LocalPosition = Vector3.UnitY }), alias: "Ball");
+        world.Assets.AddPooled("Things/Ball", () => new SceneObject("Ball", new Transform { LocalPosition = Vector3.UnitY }),
+            alias: "Ball");
         world.Assets.AddPooled("Owner", () => new SceneObject("Owner").Add(new Owner()).Object, count: 3);
-        world.Assets.AddPooled("Row", () => UIRects.Create("Row").Add(new Button()).Object, type: ObjectPoolResource.PoolingType.UI);
+        world.Assets.AddPooled("Row", () => UIRects.Create("Row").Add(new Button()).Object,
+            type: ObjectPoolResource.PoolingType.UI);
         world.Assets.AddPooled("Puff", Puff, type: ObjectPoolResource.PoolingType.PARTICLE);
     });
 
@@ -27,7 +29,8 @@ public sealed class ObjectPoolTests : IDisposable
 
         var shelf = game.World.Objects.Create("Shelf");
         Assert.Equal([first, second], [Pool.Take("Things/Ball", shelf), Pool.Take("Ball")]);
-        Assert.Equal((true, shelf, Vector3.UnitY, Vector3.One), (first.IsActive, first.Parent, first.Transform.LocalPosition, first.Transform.LocalScale));
+        Assert.Equal((true, shelf, Vector3.UnitY, Vector3.One),
+            (first.IsActive, first.Parent, first.Transform.LocalPosition, first.Transform.LocalScale));
         Assert.Null(Pool.GetPool("Unicorn"));
         Assert.StartsWith("Unicorn ", Assert.Single(game.TakeErrors()).Message);
     }

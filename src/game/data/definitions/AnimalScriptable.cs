@@ -1,6 +1,8 @@
 namespace Menagerie.Game;
 
-/// <summary>A species: what it makes in the zoo and how it fights in the field. Its name is the one shown to the player.</summary>
+/// <summary>
+/// A species: what it makes in the zoo and how it fights in the field. Its name is the one shown to the player.
+/// </summary>
 internal sealed class AnimalScriptable : CardScriptable
 {
     /// <summary>The pool path of the one template that serves as caged animal, enemy, mount and card model.</summary>

@@ -10,7 +10,8 @@ internal sealed class AnalyticsManager : SingletonStatic<AnalyticsManager>
 
     public static void LoadInit() => _ = Instance;
 
-    public void GameEvent(AnalyticsGameEventType type, string additionInfo) => SendAndTrace("GAME", "GAME_TYPE", $"{type} - {additionInfo}");
+    public void GameEvent(AnalyticsGameEventType type, string additionInfo) =>
+        SendAndTrace("GAME", "GAME_TYPE", $"{type} - {additionInfo}");
 
     public void RewardVideoEvent(string value) => SendAndTrace("RV", "RV_TYPE", value);
 

@@ -6,7 +6,8 @@ internal sealed class PushManager : SingletonStatic<PushManager>
     private const int DefaultImportance = 3;
 
     private static readonly TimeSpan Delay = TimeSpan.FromHours(12);
-    private static readonly ReminderChannel Channel = new("channel_1", "Default Channel", "Generic notifications", DefaultImportance);
+    private static readonly ReminderChannel Channel =
+        new("channel_1", "Default Channel", "Generic notifications", DefaultImportance);
 
     private bool isRegister;
 

@@ -9,7 +9,8 @@ internal sealed class QuestManager : SingletonStatic<QuestManager>
     private static readonly QuestCategoryType[] Chains = Enum.GetValues<QuestCategoryType>();
 
     private readonly Dictionary<QuestCategoryType, QuestScriptable?> currentQuests = [];
-    private readonly Dictionary<QuestCategoryType, List<PoolLease>> arrows = Chains.ToDictionary(chain => chain, _ => new List<PoolLease>());
+    private readonly Dictionary<QuestCategoryType, List<PoolLease>> arrows =
+        Chains.ToDictionary(chain => chain, _ => new List<PoolLease>());
     private Component? witness;
     private Func<string, bool>? hasHappened;
 

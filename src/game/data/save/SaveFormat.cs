@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Menagerie.Game;
 
-/// <summary>How the game's data lies in the store. Reading forgives what is unknown, missing or null, but not a wrong type.</summary>
+/// <summary>
+/// How the game's data lies in the store. Reading forgives what is unknown, missing or null, but not a wrong type.
+/// </summary>
 internal static class SaveFormat
 {
     private const string VersionKey = "VERSION";
@@ -55,7 +57,9 @@ internal static class SaveFormat
 
     private static JsonTypeInfo TypeOf(SaveDataClass data) => SaveJson.Default.Options.GetTypeInfo(data.GetType());
 
-    /// <summary>Takes out nulls, and entries under names that their enum does not have, so that defaults stand in for them.</summary>
+    /// <summary>
+    /// Takes out nulls, and entries under names that their enum does not have, so that defaults stand in for them.
+    /// </summary>
     private static void DropWhatMeansNothing(JsonNode? node, JsonTypeInfo type)
     {
         if (node is JsonArray list)
@@ -77,7 +81,10 @@ internal static class SaveFormat
     private static Type? MemberType(JsonTypeInfo type, string name) => type.Kind switch
     {
         JsonTypeInfoKind.Object => type.Properties.FirstOrDefault(property => property.Name == name)?.PropertyType,
-        JsonTypeInfoKind.Dictionary when type.KeyType is not { IsEnum: true } keys || Enum.TryParse(keys, name, out _) => type.ElementType,
+        JsonTypeInfoKind.Dictionary when IsKey(type.KeyType, name) => type.ElementType,
         _ => null,
     };
+
+    private static bool IsKey(Type? keyType, string name) =>
+        keyType is not { IsEnum: true } || Enum.TryParse(keyType, name, out _);
 }

@@ -71,7 +71,9 @@ internal sealed partial class SaveManager : SingletonStatic<SaveManager>
         GameObserver.Instance.Call(GameObserverType.Save.ON_CHANGE_INSTANT_DATA);
     }
 
-    /// <summary>Sets a flag and calls back later, in place of the flag's earlier callback. The flag does not reset itself.</summary>
+    /// <summary>
+    /// Sets a flag and calls back later, in place of the flag's earlier callback. The flag does not reset itself.
+    /// </summary>
     public void SetInstantData(InstantDataType key, object? value, float duration, Action? onComplete)
     {
         instantDataTask.GetValueOrDefault(key)?.Kill();

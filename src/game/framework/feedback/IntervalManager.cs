@@ -11,7 +11,9 @@ internal sealed class IntervalManager : SingletonStatic<IntervalManager>
             Instance.lastTime[type] = World.Clock.Time;
     }
 
-    /// <summary>Runs the action, and returns true, if this kind has not run for <paramref name="interval"/> game seconds.</summary>
+    /// <summary>
+    /// Runs the action, and returns true, if this kind has not run for <paramref name="interval"/> game seconds.
+    /// </summary>
     public bool Run(IntervalType type, float interval, Action? action)
     {
         if (World.Clock.Time - lastTime.GetValueOrDefault(type) < interval)

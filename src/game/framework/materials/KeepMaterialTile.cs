@@ -1,6 +1,8 @@
 namespace Menagerie.Game;
 
-/// <summary>Repeats a floor's texture in proportion to the floor's scale, so that stretching it does not stretch the picture.</summary>
+/// <summary>
+/// Repeats a floor's texture in proportion to the floor's scale, so that stretching it does not stretch the picture.
+/// </summary>
 internal sealed class KeepMaterialTile : Component
 {
     internal required Vector2 defaultTile;

@@ -27,7 +27,9 @@ internal sealed class ObjectPool : SingletonStatic<ObjectPool>
     public void CreatePool(string path, int count = 10) => TaskUtil.TaskFor(this, PrefillInterval, 0, count, 1,
         _ => _AddPool(Make(ResourceManager.Instance.Require<Template>(path), path, parent: null)));
 
-    /// <summary>Hands out an active object in its template's local pose; logs an error and gives null for an unknown path.</summary>
+    /// <summary>
+    /// Hands out an active object in its template's local pose; logs an error and gives null for an unknown path.
+    /// </summary>
     /// <param name="path">A resource path or an alias.</param>
     public SceneObject? GetPool(string path, SceneObject? parent = null)
     {
@@ -58,8 +60,11 @@ internal sealed class ObjectPool : SingletonStatic<ObjectPool>
     }
 
     /// <summary>Hands an effect back when its first active emitter has played.</summary>
-    public void AddPoolParticle(SceneObject obj) => AddPool(
-        obj, obj.FindInTree<ParticleEmitter>(includeInactive: false)?.Duration ?? throw new ArgumentException($"{obj} has no emitter."));
+    public void AddPoolParticle(SceneObject obj)
+    {
+        var emitter = obj.FindInTree<ParticleEmitter>(includeInactive: false);
+        AddPool(obj, emitter?.Duration ?? throw new ArgumentException($"\"{obj}\" has no active emitter.", nameof(obj)));
+    }
 
     public void AddPoolChild(SceneObject? parent)
     {

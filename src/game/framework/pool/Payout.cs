@@ -15,7 +15,9 @@ internal static class Payout
         flight.OwnedBy(obj).Then(new PoolLease(obj).Return);
     }
 
-    /// <summary>Sends a pooled bill tumbling onto the moving <paramref name="carrier"/>, and adds its value to the money.</summary>
+    /// <summary>
+    /// Sends a pooled bill tumbling onto the moving <paramref name="carrier"/>, and adds its value to the money.
+    /// </summary>
     public static void FlyBill(SceneObject bill, Transform carrier, int value)
     {
         bill.Transform.TweenRotation(Rotations.Euler(World.Current.Random.InCube(LargestTumble)), Motion.JumpTime);

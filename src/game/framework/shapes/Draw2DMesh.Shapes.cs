@@ -47,7 +47,8 @@ internal sealed partial class Draw2DMesh
         void Fade(float t) => material.SetColor(SHADER_COLOR_NAME, Util.SafeColor(color.WithAlpha((1 - t) * color.A)));
     }
 
-    public static void DrawArcCharge(float time, Vector3 pos, Vector3 dir, float radius, float angle, Color color, SceneObject? parent)
+    public static void DrawArcCharge(
+        float time, Vector3 pos, Vector3 dir, float radius, float angle, Color color, SceneObject? parent)
     {
         var shape = DrawArc(pos, dir, radius, angle, color, parent);
         Grow(shape, from: Vector3.Zero, time).Then(shape.Destroy);

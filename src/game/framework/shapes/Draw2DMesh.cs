@@ -45,6 +45,7 @@ internal sealed partial class Draw2DMesh : Component
         var min = points.Aggregate(Vector2.PositiveInfinity, Vector2.Min);
         var max = points.Aggregate(Vector2.NegativeInfinity, Vector2.Max);
         var textureSize = uvType == UVType.fit ? max - min : Vector2.One;
-        return [.. points.Select(point => new Vertex(point.FromPlan(), Vector3.UnitY, (point - min) / textureSize, Color.White.Pack()))];
+        var white = Color.White.Pack();
+        return [.. points.Select(point => new Vertex(point.FromPlan(), Vector3.UnitY, (point - min) / textureSize, white))];
     }
 }

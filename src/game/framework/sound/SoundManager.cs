@@ -50,7 +50,8 @@ internal sealed class SoundManager : SingletonStatic<SoundManager>
             Shelve(MakeEffectSource(Object));
     }
 
-    private static SoundSource MakeEffectSource(SceneObject? parent) => World.Objects.Create("SFX", parent).Add(new SoundSource());
+    private static SoundSource MakeEffectSource(SceneObject? parent) =>
+        World.Objects.Create("SFX", parent).Add(new SoundSource());
 
     private SoundSource TakeEffectSource()
     {

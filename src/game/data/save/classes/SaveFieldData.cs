@@ -25,7 +25,9 @@ internal sealed class SaveFieldData : SaveDataClass
             AddUnlockPortal(FirstPortalGuid);
         }
 
-        /// <summary>Whether a pad has been paid in full. One that was never touched has not, even if it asks for nothing.</summary>
+        /// <summary>
+        /// Whether a pad has been paid in full. One that was never touched has not, even if it asks for nothing.
+        /// </summary>
         public bool IsUnlock(string pad, ItemStack[] requirements)
         {
             if (!data._unlockDatas.TryGetValue(pad, out var payments))

@@ -38,7 +38,8 @@ internal sealed class SaveUpgradeData : SaveDataClass
         /// <summary>The caller has paid, and has made sure that there is a level left.</summary>
         public void AddLevel(UpgradeType type)
         {
-            AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.ZOO_UPGRADE, $"{type} - {data._upgrade.Tally(type, 1)}");
+            var level = data._upgrade.Tally(type, 1);
+            AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.ZOO_UPGRADE, $"{type} - {level}");
             data.SaveOnlyLocal();
             if (EventOf(type) is { } change)
                 GameObserver.Instance.Call(change);

@@ -2,13 +2,17 @@ using System.Text.Json.Serialization;
 
 namespace Menagerie.Game;
 
-/// <summary>The state of the zoo. A pay pad and a desk are keyed by their GUIDs, a cage by that of the pad that opens it.</summary>
+/// <summary>
+/// The state of the zoo. A pay pad and a desk are keyed by their GUIDs, a cage by that of the pad that opens it.
+/// </summary>
 internal sealed class SaveZooData : SaveDataClass
 {
+    private static readonly SectorType[] Sectors = Enum.GetValues<SectorType>();
+
     [JsonInclude] internal Dictionary<string, int> _collectorValues = [];
     [JsonInclude] internal SectorType _lastSector;
     [JsonInclude] internal Dictionary<SectorType, DateTime> _lastSectorTime = [];
-    [JsonInclude] internal Dictionary<SectorType, bool> _unlockSector = new() { [SectorType.GRASS] = true, [SectorType.ICE] = true };
+    [JsonInclude] internal Dictionary<SectorType, bool> _unlockSector = Sectors.ToDictionary(sector => sector, _ => true);
     [JsonInclude] internal Dictionary<RidingType, int> _ridingCount = [];
     [JsonInclude] internal int _level;
     [JsonInclude] internal int _exp;
@@ -38,8 +42,6 @@ internal sealed class SaveZooData : SaveDataClass
     {
         /// <summary>The level bar fills when the stars arrive.</summary>
         private const float StarFlightSeconds = 0.5f;
-
-        private static readonly SectorType[] Sectors = Enum.GetValues<SectorType>();
 
         private static int[] StarLevels =>
             ResourceManager.Instance.Require<LevelUpgradeScriptable>(LevelUpgradeScriptable.ResourcePath).NextRequireExp;
@@ -105,7 +107,8 @@ internal sealed class SaveZooData : SaveDataClass
 
         public void AddCageLevel(string cage)
         {
-            AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.CAGE_UPGRADE, $"{cage} - {data._cageLevels.Tally(cage, 1)}");
+            var level = data._cageLevels.Tally(cage, 1);
+            AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.CAGE_UPGRADE, $"{cage} - {level}");
             data.Changed(GameObserverType.Zoo.ON_CAGE_UPGRADE);
         }
 
@@ -168,8 +171,8 @@ internal sealed class SaveZooData : SaveDataClass
             }
 
             data.SaveOnlyLocal();
-            TaskUtil.TaskDelay(
-                SaveManager.Instance, StarFlightSeconds, static () => GameObserver.Instance.Call(GameObserverType.Zoo.ON_CHANGE_STAR_EXP));
+            TaskUtil.TaskDelay(SaveManager.Instance, StarFlightSeconds,
+                static () => GameObserver.Instance.Call(GameObserverType.Zoo.ON_CHANGE_STAR_EXP));
         }
 
         private int ReadLevel(Dictionary<string, int> levels, string key)
