@@ -15,7 +15,7 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         using var window = new GlWindow(options.Size, options.Quality);
         using var renderer = new Renderer(window.Gl, window.Detail);
-        using var world = GameApp.Start(MakeHost(options, window), options.Scene, starting => CheckScene(starting, options.Scene));
+        using var world = GameApp.Start(MakeHost(options, window), options.Scene, fresh => CheckScene(fresh, options.Scene));
         world.Scenes.Opened += OnSceneOpened;
         OnSceneOpened();
         try

@@ -13,7 +13,7 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] options)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Menagerie.Desktop.dll");
-        process = Processes.Start("dotnet", [program, "--data-dir", dataFolder, .. options], display?.Name, ("SDL_AUDIO_DRIVER", "dummy"));
+        process = Processes.Start("dotnet", [program, "--data-dir", dataFolder, .. options], display?.Name);
         complaints = process.StandardError.ReadToEndAsync();
     }
 

@@ -73,7 +73,7 @@ public sealed class ProgramTests : IDisposable
     private GameProcess StartOn(VirtualDisplay display, string? dataFolder = null)
     {
         var game = new GameProcess(display, dataFolder ?? data.FullName);
-        game.WaitUntil("its first picture", () => display.Capture()[VirtualDisplay.Width / 2, VirtualDisplay.Height / 4] != (0, 0, 0));
+        game.WaitUntil("its first picture", () => display.Capture().ColorsInTheMiddle > 1);
         return game;
     }
 }

@@ -13,7 +13,7 @@ public sealed class RendererTests : IDisposable
 
     public RendererTests()
     {
-        Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is null or "", "It needs an X display, which ./test gives it.");
+        Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is null or "", "It needs a display, as ./test has.");
         (photographer, stage) = (new Photographer(), new Stage());
         stage.World.ScreenSize = new Vector2(180, 320);
         camera = stage.Add(new Camera { IsOrthographic = true }, new Vector3(0, 30, -35));

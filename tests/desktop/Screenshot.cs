@@ -24,7 +24,8 @@ internal sealed class Screenshot(byte[] pixels, int width, int height)
     public Vector2 ShiftSince(Screenshot earlier)
     {
         var points = Middle.ToArray();
-        var steps = Enumerable.Range(-FarthestShift / Coarseness, 2 * FarthestShift / Coarseness + 1).Select(step => step * Coarseness);
+        var steps = Enumerable.Range(-FarthestShift / Coarseness, 2 * FarthestShift / Coarseness + 1)
+            .Select(step => step * Coarseness);
         var (right, down) = steps.SelectMany(x => steps.Select(y => (x, y)))
             .MinBy(shift => points.Sum(point => Difference(earlier, point, shift)));
         return new Vector2(right, -down);

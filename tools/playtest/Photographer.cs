@@ -18,7 +18,7 @@ internal sealed class Photographer : IDisposable
     }
 
     /// <summary>The world as it is now. The caller disposes the picture.</summary>
-    /// <param name="followsOn">Whether to draw it as the frame after the last picture, with what the renderer kept of that.</param>
+    /// <param name="followsOn">Whether to draw it as the next frame, with what the renderer kept of the last.</param>
     public SKBitmap Shoot(World world, Detail detail, bool followsOn = false)
     {
         if (!renderers.TryGetValue(detail, out var renderer))

@@ -27,12 +27,16 @@ internal sealed unsafe class Offscreen : IDisposable
     {
         using var resolved = new Offscreen(gl, width, height, samples: 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved.framebuffer);
 
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        {
+            var destination = (void*)bitmap.GetAddress(0, height - 1 - row);
+            gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, destination);
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         return bitmap;
     }

@@ -105,5 +105,6 @@ internal sealed unsafe class EventPump(GlWindow window, World world)
 
     private int Held(SDL_Keycode key) => heldKeys.Contains(key) ? 1 : 0;
 
-    private Vector2 FromPoints(float x, float y) => new(x * window.PixelsPerPoint, world.ScreenSize.Y - y * window.PixelsPerPoint);
+    private Vector2 FromPoints(float x, float y) =>
+        new(x * window.PixelsPerPoint, world.ScreenSize.Y - y * window.PixelsPerPoint);
 }

@@ -11,8 +11,11 @@ internal sealed class PointerFinger(World world)
     /// <summary>In canvas units: a little past the stick's rim.</summary>
     private const float Reach = 170;
 
-    /// <summary>Where the keys may put it down, as shares of the screen. A button in the world may be passing one of them.</summary>
-    private static readonly Vector2[] Spots = [new(0.5f, 0.22f), new(0.38f, 0.3f), new(0.62f, 0.16f)];
+    /// <summary>
+    /// Where the keys may put it down, as shares of the screen and best first. A sheet may cover the lower half, and a button in
+    /// the world may be passing any one of them.
+    /// </summary>
+    private static readonly Vector2[] Spots = [new(0.5f, 0.22f), new(0.5f, 0.7f), new(0.3f, 0.56f), new(0.7f, 0.56f)];
 
     private readonly List<Graphic> hits = [];
     private bool isMouseDown;

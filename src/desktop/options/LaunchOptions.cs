@@ -6,10 +6,10 @@ namespace Menagerie.Desktop;
 /// <param name="Scene">Null for the splash.</param>
 internal sealed record LaunchOptions(string DataFolder, Vector2? Size, Detail? Quality, string? Scene)
 {
-    /// <summary>The user's usual place for application data.</summary>
-    public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify),
-        GlWindow.Title);
+    public static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(UsualPlace, Environment.SpecialFolderOption.DoNotVerify), GlWindow.Title);
+
+    /// <summary>%APPDATA%, $XDG_DATA_HOME or Application Support.</summary>
+    private static Environment.SpecialFolder UsualPlace =>
+        OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData;
 }

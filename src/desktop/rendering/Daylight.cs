@@ -1,8 +1,7 @@
 namespace Menagerie.Desktop;
 
 /// <summary>The light that meshes are drawn in.</summary>
-/// <param name="GroundHeight">Where things stand: they darken a little towards it.</param>
-internal readonly record struct Daylight(Vector3 ToSun, Color Color, float GroundHeight = 0)
+internal readonly record struct Daylight(Vector3 ToSun, Color Color)
 {
     public static readonly Daylight Standard = Of(new Sunlight());
 

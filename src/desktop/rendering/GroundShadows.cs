@@ -38,8 +38,9 @@ internal sealed class GroundShadows(GL gl, FlatBatch batch, SpriteTextures textu
             var position = renderer.Transform.Position;
             var radius = renderer.BlobRadius * renderer.Transform.Scale.X;
             var opacity = BlobOpacity * (1 - MathF.Abs(position.Y) / BlobFadeHeight);
+            var (right, ahead) = (Vector3.UnitX * radius, Vector3.UnitZ * radius);
             if (opacity > 0 && position.Y > -radius)
-                batch.Picture(texture, position with { Y = Height }, Vector3.UnitX * radius, Vector3.UnitZ * radius, BlobColor.WithAlpha(opacity));
+                batch.Picture(texture, position with { Y = Height }, right, ahead, BlobColor.WithAlpha(opacity));
         }
 
         batch.Flush();

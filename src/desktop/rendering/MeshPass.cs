@@ -8,18 +8,24 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
 {
     private const int IdleFrames = 1800;
 
-    private readonly GpuCache<Geometry, GpuMesh> meshes = new(shape => new GpuMesh(gl, shape.Vertices, shape.Indices), IdleFrames);
+    private readonly GpuCache<Geometry, GpuMesh> meshes =
+        new(shape => new GpuMesh(gl, shape.Vertices, shape.Indices), IdleFrames);
     private readonly Dictionary<Batch, List<MeshInstance>> batches = [];
     private readonly Stack<List<MeshInstance>> spareLists = [];
 
     public MeshShaders Shaders { get; } = new(gl);
 
-    /// <summary>Draws renderers by themselves, without shadows, against the depth that is there: a model inside a screen.</summary>
-    public void Draw(List<MeshRenderer> renderers, in View view, in Daylight light)
+    public void DrawLit(SceneryChunks scenery)
     {
-        Shaders.Look(view, light);
-        DrawLit(renderers);
-        DrawGlowing(renderers);
+        gl.Cover();
+        foreach (var chunk in scenery.Chunks)
+        {
+            if (chunk.Visible.Count == 0)
+                continue;
+
+            Prepare(MeshStyle.Lit, chunk.Coat);
+            chunk.Mesh.DrawRuns(chunk.Visible);
+        }
     }
 
     public void DrawLit(List<MeshRenderer> renderers)
@@ -49,11 +55,10 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
     {
         foreach (var renderer in renderers)
         {
-            var material = renderer.Materials[0];
-            if (material.Shading != shading || renderer.Mesh is not { } mesh)
+            if (renderer.Materials[0].Shading != shading || renderer.Mesh is not { } mesh)
                 continue;
 
-            var batch = new Batch(mesh.At(detail), style == MeshStyle.Silhouette ? null : material.BaseMap, material.Tiling);
+            var batch = new Batch(mesh.At(detail), style == MeshStyle.Silhouette ? default : Coat.Of(renderer));
             if (renderer.Skin is { } skin)
                 DrawSkinned(batch, style, skin, MeshInstance.Of(renderer));
             else
@@ -62,7 +67,7 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
 
         foreach (var (batch, instances) in batches)
         {
-            Prepare(batch, style);
+            Prepare(style, batch.Coat);
             meshes[batch.Shape].DrawInstances(CollectionsMarshal.AsSpan(instances));
             instances.Clear();
             spareLists.Push(instances);
@@ -73,23 +78,23 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
 
     private void DrawSkinned(in Batch batch, MeshStyle style, ISkin skin, in MeshInstance instance)
     {
-        Prepare(batch, style | MeshStyle.Skinned).Set("bones", skin.Pose());
+        Prepare(style | MeshStyle.Skinned, batch.Coat).Set("bones", skin.Pose());
         meshes[batch.Shape].DrawInstances(new ReadOnlySpan<MeshInstance>(in instance));
     }
 
     private List<MeshInstance> InstancesOf(in Batch batch) =>
         CollectionsMarshal.GetValueRefOrAddDefault(batches, batch, out _) ??= spareLists.TryPop(out var spare) ? spare : [];
 
-    private ShaderProgram Prepare(in Batch batch, MeshStyle style)
+    private ShaderProgram Prepare(MeshStyle style, Coat coat)
     {
-        if (batch.Map is not { } map)
+        if (coat.Map is not { } map)
             return Shaders.Use(style);
 
         textures.Get(map, detail == Detail.Full ? map.Size * 2 : map.Size, Sampling.Tiled).Bind();
         var program = Shaders.Use(style | MeshStyle.Textured);
-        program.Set("tiling", batch.Tiling);
+        program.Set("tiling", coat.Tiling);
         return program;
     }
 
-    private readonly record struct Batch(Geometry Shape, Sprite? Map, Vector2 Tiling);
+    private readonly record struct Batch(Geometry Shape, Coat Coat);
 }

@@ -43,7 +43,6 @@ internal sealed class MeshShaders(GL gl) : IDisposable
         program.Set("eye", view.Eye);
         program.Set("toSun", light.ToSun);
         program.Set("daylight", light.Color.ToVector().AsVector3());
-        program.Set("groundHeight", light.GroundHeight);
         program.Set("toShadowMap", toShadowMap ?? Matrix4x4.Identity);
         program.Set("shadowMap", ShadowMap.TextureUnit);
     }

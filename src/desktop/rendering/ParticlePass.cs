@@ -5,7 +5,7 @@ namespace Menagerie.Desktop;
 /// <summary>Draws the particles of every emitter as pictures that face the camera.</summary>
 internal sealed class ParticlePass(FlatBatch batch, SpriteTextures textures)
 {
-    private const float TextureSide = 96;
+    private static readonly Vector2 TextureSize = new(64);
 
     private static readonly Sprite Dot = new(new Vector2(32), static canvas =>
     {
@@ -28,12 +28,13 @@ internal sealed class ParticlePass(FlatBatch batch, SpriteTextures textures)
 
             var sprite = emitter.Sprite ?? Dot;
             var shape = sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y);
-            var texture = textures.Get(sprite, shape * TextureSide, Sampling.Scaled);
+            var texture = textures.Get(sprite, TextureSize);
             foreach (var particle in particles)
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
                 var half = shape * particle.Size / 2;
-                batch.Picture(texture, particle.Position, (right * cos + up * sin) * half.X, (up * cos - right * sin) * half.Y, particle.Color);
+                var (across, along) = (right * cos + up * sin, up * cos - right * sin);
+                batch.Picture(texture, particle.Position, across * half.X, along * half.Y, particle.Color);
             }
         }
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Menagerie.Desktop;
 
-/// <summary>Draws a world into the framebuffer that is bound, which needs depth and stencil. The passes are in order here.</summary>
+/// <summary>Draws a world into the framebuffer that is bound, which needs depth and stencil.</summary>
 internal sealed class Renderer : IDisposable
 {
     /// <summary>The multisampling that the full tier expects of its framebuffer.</summary>
@@ -35,8 +35,8 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(World world)
     {
-        Clear(world);
         ui.Prepare(world);
+        Clear(world);
         if (world.Graphics.MainCamera is { } camera)
         {
             var view = View.Of(camera);
@@ -52,7 +52,7 @@ internal sealed class Renderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Says that the next frame has nothing to do with the last, so that it is finished at once, whatever it costs.</summary>
+    /// <summary>Says that the next frame has nothing to do with the last, so no work is put off to a later one.</summary>
     public void Cut() => scene.Cut();
 
     public void Dispose()

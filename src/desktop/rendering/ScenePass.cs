@@ -19,11 +19,12 @@ internal sealed class ScenePass(GL gl, Detail detail, MeshPass meshes, GroundSha
         var light = world.Graphics.Sun is { } sun ? Daylight.Of(sun) : Daylight.Standard;
         Gather(world.Graphics.Meshes, new Frustum(view.ViewProjection), light);
         meshes.Shaders.Look(view, light, DrawShadowMap(camera, world.ScreenSize, light));
-        meshes.DrawLit(visible);
-        meshes.Shaders.Use(MeshStyle.Lit);
-        scenery.DrawVisible();
+        meshes.DrawLit(scenery);
+        StartPainting();
         if (shadowMap is null)
             groundShadows.DrawFlattened(scenery, meshes.Shaders, view, light);
+        meshes.DrawLit(visible);
+        StartPainting();
         groundShadows.DrawBlobs(blobs, view);
         meshes.DrawGlowing(visible);
     }
@@ -35,6 +36,13 @@ internal sealed class ScenePass(GL gl, Detail detail, MeshPass meshes, GroundSha
     {
         scenery.Clear();
         shadowMap?.Dispose();
+    }
+
+    /// <summary>A software renderer fills pixels on its other threads while this one goes on to the next vertices.</summary>
+    private void StartPainting()
+    {
+        if (detail == Detail.Light)
+            gl.Flush();
     }
 
     private void Gather(Roster<MeshRenderer> renderers, in Frustum frustum, in Daylight light)

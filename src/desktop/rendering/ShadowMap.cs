@@ -22,7 +22,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         this.gl = gl;
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(GLEnum.Texture2D, texture = gl.GenTexture());
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, Side, Side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, Side, Side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToBorder);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToBorder);

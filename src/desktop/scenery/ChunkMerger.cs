@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Menagerie.Desktop;
 
-/// <summary>Copies scenery into a chunk, with its pose and tints worked into the vertices.</summary>
+/// <summary>Copies scenery of one coat into a chunk, with its pose and tints worked into the vertices.</summary>
 internal sealed class ChunkMerger(GL gl, Detail detail)
 {
     // Floors, kerbs and tufts throw no shadow worth its triangles, and pressed flat a floor would darken itself.
@@ -20,8 +20,8 @@ internal sealed class ChunkMerger(GL gl, Detail detail)
         foreach (var piece in pieces)
             piece.Shadow = piece.Renderer.CastsShadow ? AddShadow(piece.Surface, toSun) : default;
 
-        var chunk = new SceneryChunk(new GpuMesh(gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)));
-        chunk.Pieces = pieces.Count;
+        var mesh = new GpuMesh(gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        var chunk = new SceneryChunk(mesh, pieces[0].Coat, pieces.Max(piece => piece.Bounds.Max.Y)) { Pieces = pieces.Count };
         foreach (var piece in pieces)
             piece.Chunk = chunk;
         return chunk;

@@ -17,11 +17,13 @@ internal sealed class SceneryChunks(GL gl, Detail detail)
 
     private readonly ChunkMerger merger = new(gl, detail);
     private readonly Dictionary<MeshRenderer, SceneryPiece> pieces = [];
-    private readonly List<SceneryChunk> chunks = [];
     private readonly List<SceneryPiece> present = [];
     private readonly List<SceneryPiece> waiting = [];
     private readonly List<SceneryPiece> neighbours = [];
     private long frame;
+
+    /// <summary>The tallest first, so that the ground is only painted where nothing hides it.</summary>
+    public List<SceneryChunk> Chunks { get; } = [];
 
     /// <summary>The renderers of this frame that no chunk draws.</summary>
     public List<MeshRenderer> Unmerged { get; } = [];
@@ -36,29 +38,23 @@ internal sealed class SceneryChunks(GL gl, Detail detail)
         Cull(frustum, light);
     }
 
-    public void DrawVisible()
-    {
-        foreach (var chunk in chunks)
-            chunk.Mesh.DrawRuns(chunk.Visible);
-    }
-
     public void DrawCasters()
     {
-        foreach (var chunk in chunks)
+        foreach (var chunk in Chunks)
             chunk.Mesh.DrawRuns(chunk.Casters);
     }
 
     /// <summary>Releases every chunk. The next frame merges all that is near the view, however much that is.</summary>
     public void Clear()
     {
-        foreach (var chunk in chunks)
+        foreach (var chunk in Chunks)
             chunk.Mesh.Dispose();
-        chunks.Clear();
+        Chunks.Clear();
         pieces.Clear();
     }
 
     private static bool CanMerge(MeshRenderer renderer) =>
-        renderer is { IsScenery: true, Skin: null, Materials: [{ Shading: Shading.Lit, BaseMap: null }, ..] };
+        renderer is { IsScenery: true, Skin: null, Materials: [{ Shading: Shading.Lit }, ..] };
 
     private static Vector2 CellOf(SceneryPiece piece) => Vector2.Round(piece.Bounds.Center.ToPlan() / CellSize);
 
@@ -106,7 +102,7 @@ internal sealed class SceneryChunks(GL gl, Detail detail)
     {
         if (piece.Chunk is { } chunk && --chunk.Pieces == 0)
         {
-            chunks.Remove(chunk);
+            Chunks.Remove(chunk);
             chunk.Mesh.Dispose();
         }
 
@@ -122,35 +118,36 @@ internal sealed class SceneryChunks(GL gl, Detail detail)
                 waiting.Add(piece);
         }
 
-        var budget = chunks.Count == 0 ? int.MaxValue : VerticesPerFrame;
+        var budget = Chunks.Count == 0 ? int.MaxValue : VerticesPerFrame;
         for (var i = 0; i < waiting.Count && budget > 0; i++)
         {
             var piece = waiting[i];
             if (piece.Chunk is null && frustum.Sees(piece.Bounds with { Size = piece.Bounds.Size + Lookahead }))
-                budget = MergeCell(CellOf(piece), toSun, budget);
+                budget = MergeNeighbours(piece, toSun, budget);
         }
     }
 
-    /// <summary>Merges what waits in a cell as far as the budget of vertices goes, and returns what is left of it.</summary>
-    private int MergeCell(Vector2 cell, Vector3 toSun, int budget)
+    /// <summary>Merges what waits in one cell and coat as far as the budget of vertices goes, and returns what is left of it.</summary>
+    private int MergeNeighbours(SceneryPiece first, Vector3 toSun, int budget)
     {
         neighbours.Clear();
         foreach (var piece in waiting)
         {
-            if (budget > 0 && piece.Chunk is null && CellOf(piece) == cell)
+            if (budget > 0 && piece.Chunk is null && CellOf(piece) == CellOf(first) && piece.Coat == first.Coat)
             {
                 neighbours.Add(piece);
                 budget -= piece.Renderer.Mesh?.At(detail).Vertices.Length ?? 0;
             }
         }
 
-        chunks.Add(merger.Merge(neighbours, toSun));
+        Chunks.Add(merger.Merge(neighbours, toSun));
+        Chunks.Sort(static (first, second) => second.Top.CompareTo(first.Top));
         return budget;
     }
 
     private void Cull(in Frustum frustum, in Daylight light)
     {
-        foreach (var chunk in chunks)
+        foreach (var chunk in Chunks)
         {
             chunk.Visible.Clear();
             chunk.Casters.Clear();

@@ -9,6 +9,8 @@ internal sealed class SceneryPiece(MeshRenderer renderer)
 
     public Bounds Bounds { get; private set; } = renderer.WorldBounds;
 
+    public Coat Coat => look.Coat;
+
     public long LastSeen { get; set; }
 
     /// <summary>The frame from which it may be merged: at once when new, and a while after it last changed.</summary>
@@ -33,10 +35,10 @@ internal sealed class SceneryPiece(MeshRenderer renderer)
         return true;
     }
 
-    private readonly record struct Look(int Pose, Mesh? Mesh, Vector4 FirstTint, Vector4 SecondTint, bool CastsShadow)
+    private readonly record struct Look(int Pose, Mesh? Mesh, Vector4 FirstTint, Vector4 SecondTint, Coat Coat, bool Casts)
     {
         public static Look Of(MeshRenderer renderer) => new(
             renderer.Transform.Version, renderer.Mesh, MeshInstance.TintOf(renderer, 0), MeshInstance.TintOf(renderer, 1),
-            renderer.CastsShadow);
+            Coat.Of(renderer), renderer.CastsShadow);
     }
 }

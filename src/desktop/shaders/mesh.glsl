@@ -19,7 +19,6 @@ uniform mat4 toShadowMap;
 uniform vec4 eye; // A point, or with w = 0 the direction towards a parallel view.
 uniform vec3 toSun;
 uniform vec3 daylight;
-uniform float groundHeight;
 uniform vec2 tiling;
 
 out vec4 base;
@@ -79,7 +78,7 @@ void main()
 #elif !defined(SILHOUETTE)
     vec3 n = turn(localNormal);
     vec3 toEye = normalize(eye.xyz - world * eye.w);
-    vec3 shade = albedo.rgb * ambient(n, toEye, world.y - groundHeight) * daylight;
+    vec3 shade = albedo.rgb * ambient(n, toEye, world.y) * daylight;
     vec3 sun = (albedo.rgb * SunLight * smoothstep(-.1, .95, dot(n, toSun)) + gloss(n, toEye)) * daylight;
 #ifdef SHADOWED
     // Here alpha says whether shadows fall on the surface.

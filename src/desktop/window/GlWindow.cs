@@ -14,7 +14,8 @@ internal sealed unsafe class GlWindow : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
 
     private SDL_Window* window;
     private SDL_GLContextState* context;
@@ -60,15 +61,16 @@ internal sealed unsafe class GlWindow : IDisposable
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
-    public static Detail DetailFor(string rendererName) =>
-        SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Detail.Light : Detail.Full;
+    public static Detail DetailFor(string driver) =>
+        SoftwareRenderers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Detail.Light : Detail.Full;
 
     public void Show() => SDL_ShowWindow(window);
 
     public void SetIcon(Sprite icon, int side)
     {
         using var bitmap = icon.Rasterize(side, side);
-        var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
@@ -93,7 +95,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("DISPLAY") is null or "" ? "wayland" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException($"There is no display to open a window on ({SDL_GetError()}).");
     }

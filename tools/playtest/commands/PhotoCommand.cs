@@ -9,7 +9,7 @@ internal static class PhotoCommand
     {
         var file = new Argument<string>("file") { Description = "The PNG to write." };
         var scene = new Option<string>("--scene") { Description = "The scene to open.", DefaultValueFactory = _ => "Zoo" };
-        var seconds = new Option<float>("--seconds") { Description = "Game time before the picture.", DefaultValueFactory = _ => 3 };
+        var seconds = new Option<float>("--seconds") { Description = "How long it runs first.", DefaultValueFactory = _ => 3 };
         var size = SizeOption.Create();
         var quality = QualityOption.Create();
         var dataFolder = new Option<string?>("--data-dir") { Description = "A save to start from, in place of a new game." };

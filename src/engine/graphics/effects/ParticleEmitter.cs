@@ -51,7 +51,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; set; } = [Color.White];
 
-    /// <summary>Multiplies the colour at the end of a particle's life, mostly in its second half; by default it fades out.</summary>
+    /// <summary>Multiplies the colour towards the end of a particle's life; by default it fades out.</summary>
     public Color EndTint { get; init; } = Color.White.WithAlpha(0);
 
     /// <summary>Null shows a round dot.</summary>
