@@ -21,10 +21,10 @@ internal sealed class ScenePass(GL gl, Detail detail, MeshPass meshes, GroundSha
         meshes.Shaders.Look(view, light, DrawShadowMap(camera, world.ScreenSize, light));
         meshes.DrawLit(scenery);
         StartPainting();
-        if (shadowMap is null)
-            groundShadows.DrawFlattened(scenery, meshes.Shaders, view, light);
         meshes.DrawLit(visible);
         StartPainting();
+        if (shadowMap is null)
+            groundShadows.DrawFlattened(scenery, meshes.Shaders, view, light);
         groundShadows.DrawBlobs(blobs, view);
         meshes.DrawGlowing(visible);
     }
