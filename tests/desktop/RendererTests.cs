@@ -56,6 +56,21 @@ public sealed class RendererTests : IDisposable
         Expect(top => IsRed(top), at: neighbour.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(CanvasSpace.World, true)]
+    [InlineData(CanvasSpace.Floating, false)]
+    public void OnlyACanvasOnTheFloorIsHiddenByWhatStandsOnIt(CanvasSpace space, bool isHidden)
+    {
+        AddBlock(Vector3.Zero);
+        var pad = stage.World.Objects.Add(UIRects.Create("Pad").Sized(10, 16).Add(new UICanvas { Space = space }).Object);
+        (pad.Transform.Position, pad.Transform.Rotation) = (Vector3.UnitY * 0.05f, Rotations.Euler(90, 0, 0));
+        pad.Add(new Image { Color = Color.Green });
+
+        using var picture = photographer.Shoot(stage.World, Detail.Light);
+        Assert.Equal(SKColors.Lime, At(picture, new Vector3(-3, 0, -3)));
+        Assert.Equal(isHidden, IsRed(At(picture, Vector3.UnitY * 4)));
+    }
+
     public void Dispose()
     {
         stage.Dispose();

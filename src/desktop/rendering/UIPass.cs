@@ -13,7 +13,8 @@ internal sealed class UIPass : IAtlasPages, IDisposable
 
     private readonly GL gl;
     private readonly UIPainter painter;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram textured;
+    private readonly ShaderProgram plain;
     private readonly uint vertexArray;
     private readonly GpuBuffer<UIVertex> buffer;
     private readonly List<Texture> pages = [];
@@ -23,7 +24,8 @@ internal sealed class UIPass : IAtlasPages, IDisposable
     {
         this.gl = gl;
         painter = new UIPainter(this);
-        program = new ShaderProgram(gl, "flat", "TEXTURED");
+        textured = new ShaderProgram(gl, "flat", "TEXTURED");
+        plain = new ShaderProgram(gl, "flat");
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         buffer = new GpuBuffer<UIVertex>(gl);
         buffer.Floats(0, 3, offset: 0);
@@ -44,8 +46,6 @@ internal sealed class UIPass : IAtlasPages, IDisposable
 
     public void Draw(CanvasSpace space, in Matrix4x4 toClipSpace)
     {
-        program.Use();
-        program.Set("viewProjection", toClipSpace);
         gl.BindVertexArray(vertexArray);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.ScissorTest);
@@ -53,7 +53,7 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         foreach (ref readonly var batch in mesh.Batches)
         {
             if (batch.Space == space)
-                Draw(batch);
+                Draw(batch, toClipSpace);
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -77,10 +77,11 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         pages.ForEach(page => page.Dispose());
         buffer.Dispose();
         gl.DeleteVertexArray(vertexArray);
-        program.Dispose();
+        textured.Dispose();
+        plain.Dispose();
     }
 
-    private void Draw(in UIBatch batch)
+    private void Draw(in UIBatch batch, in Matrix4x4 toClipSpace)
     {
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
@@ -92,7 +93,11 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         else
             gl.Disable(EnableCap.DepthTest);
 
-        pages[batch.Page].Bind();
+        var program = batch.Page == UIBatch.NoPage ? plain : textured;
+        program.Use();
+        program.Set("viewProjection", toClipSpace);
+        if (program == textured)
+            pages[batch.Page].Bind();
         gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
     }
 }

@@ -16,27 +16,23 @@ public sealed class Atlas(IAtlasPages pages)
     private const int FinePicture = 200;
     private const int CutoutSize = 512;
     private const int ShelfStep = 8;
-    private const int WhitePatchSize = 4;
 
     private readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly Dictionary<int, (int Page, int X, int Y)> shelves = [];
-    private int page = -1;
+    private int page;
     private int pageHeightUsed;
-
-    internal static AtlasRegion White { get; } = new(AtlasRegion.AnyPage, new Vector2(2f / PageSize), new Vector2(2f / PageSize));
 
     /// <summary>Starts afresh when too much has piled up, as it does when a window is resized again and again.</summary>
     internal void BeginFrame()
     {
-        if (page is >= 0 and < MostPages)
+        if (page < MostPages)
             return;
 
         sprites.Clear();
         glyphs.Clear();
         shelves.Clear();
-        page = -1;
-        OpenPage();
+        (page, pageHeightUsed) = (0, 0);
     }
 
     /// <param name="shownPixels">The length of the sprite's longer side on the screen.</param>
@@ -131,21 +127,13 @@ public sealed class Atlas(IAtlasPages pages)
         if (!shelves.TryGetValue(height, out var place) || place.X + width > PageSize)
         {
             if (pageHeightUsed + height > PageSize)
-                OpenPage();
+                (page, pageHeightUsed) = (page + 1, 0);
             place = (page, 0, pageHeightUsed);
             pageHeightUsed += height;
         }
 
         shelves[height] = place with { X = place.X + width };
         return place;
-    }
-
-    private void OpenPage()
-    {
-        using var white = new SKBitmap(WhitePatchSize, WhitePatchSize, SKColorType.Rgba8888, SKAlphaType.Premul);
-        white.Erase(SKColors.White);
-        pages.Upload(++page, 0, 0, white);
-        pageHeightUsed = WhitePatchSize;
     }
 
     /// <param name="Box">In ems, from the pen on the baseline.</param>

@@ -45,7 +45,7 @@ internal sealed class ImagePainter(UIMesh mesh, Atlas atlas)
     private AtlasRegion RegionOf(Image image, Rect area, float density)
     {
         if (image.Sprite is not { } sprite)
-            return Atlas.White;
+            return AtlasRegion.Plain;
 
         var pixels = Longer(sprite.Border == Vector4.Zero ? area.Size : sprite.Size) * density;
         return image.IsCutout ? atlas.CutoutOf(sprite, pixels) : atlas.Of(sprite, pixels);
@@ -79,9 +79,9 @@ internal sealed class ImagePainter(UIMesh mesh, Atlas atlas)
     private void Surround(Rect opening, uint color)
     {
         var (min, max, reach) = (opening.Min, opening.Max, new Vector2(CoverReach));
-        mesh.AddQuad(Rect.Between(-reach, reach with { Y = min.Y }), Atlas.White, color);
-        mesh.AddQuad(Rect.Between(new Vector2(-CoverReach, max.Y), reach), Atlas.White, color);
-        mesh.AddQuad(Rect.Between(min with { X = -CoverReach }, max with { X = min.X }), Atlas.White, color);
-        mesh.AddQuad(Rect.Between(min with { X = max.X }, max with { X = CoverReach }), Atlas.White, color);
+        mesh.AddQuad(Rect.Between(-reach, reach with { Y = min.Y }), AtlasRegion.Plain, color);
+        mesh.AddQuad(Rect.Between(new Vector2(-CoverReach, max.Y), reach), AtlasRegion.Plain, color);
+        mesh.AddQuad(Rect.Between(min with { X = -CoverReach }, max with { X = min.X }), AtlasRegion.Plain, color);
+        mesh.AddQuad(Rect.Between(min with { X = max.X }, max with { X = CoverReach }), AtlasRegion.Plain, color);
     }
 }

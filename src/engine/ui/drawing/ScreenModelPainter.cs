@@ -25,7 +25,7 @@ internal sealed class ScreenModelPainter(UIMesh mesh)
             if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Z >= 0)
                 continue;
 
-            var triangle = mesh.Extend(3, AtlasRegion.AnyPage, isModel: true);
+            var triangle = mesh.Extend(3, UIBatch.NoPage, isModel: true);
             (triangle[0], triangle[1], triangle[2]) = (a, b, c);
         }
     }
@@ -53,7 +53,7 @@ internal sealed class ScreenModelPainter(UIMesh mesh)
             var albedo = Color.Unpack(vertex.Color) * material.BaseColor;
             var light = LightOn(Vector3.TransformNormal(vertex.Normal, matrices[vertex.Bone]).Direction());
             var color = (albedo.WithAlpha(1) * light * tint).Pack();
-            posed[i] = new UIVertex(Vector3.Transform(vertex.Position, matrices[vertex.Bone]), Atlas.White.LowerLeft, color);
+            posed[i] = new UIVertex(Vector3.Transform(vertex.Position, matrices[vertex.Bone]), default, color);
         }
     }
 }

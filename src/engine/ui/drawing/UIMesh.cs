@@ -53,9 +53,6 @@ public sealed class UIMesh
     /// <summary>Room for more vertices, in the last batch if it is drawn the same way.</summary>
     internal Span<UIVertex> Extend(int count, int page, bool isModel)
     {
-        if (page == AtlasRegion.AnyPage)
-            page = batches.Count > 0 ? batches[^1].Page : 0;
-
         if (batches is [.., var last] && (last.Space, last.Page, last.Clip, last.IsModel) == (Space, page, Clip, isModel))
             batches[^1] = last with { VertexCount = last.VertexCount + count };
         else
