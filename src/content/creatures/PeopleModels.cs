@@ -11,7 +11,7 @@ internal static class PeopleModels
     private const float BlobRadius = 0.55f;
 
     /// <summary>The field enlarges its rider, who would then dwarf a fox.</summary>
-    private const float RiderScale = 0.68f;
+    private const float RiderScale = 0.58f;
 
     private static readonly Mesh KeeperMesh = Outfits.Keeper.ToMesh();
     private static readonly Mesh CrewMesh = Outfits.Crew.ToMesh();

@@ -10,6 +10,9 @@ internal static class AnimalCatalog
 
     private const string AttackTrigger = "Attack";
 
+    /// <summary>Small enough for a full cage to look like a herd and not a heap.</summary>
+    private const float CagedScale = 0.74f, CagedElephantScale = 0.66f;
+
     /// <summary>What each card level takes. A card is an animal, so none takes more than a full cage holds.</summary>
     private static readonly int[] CardsPerLevel = [2, 4, 6, 8];
 
@@ -55,6 +58,7 @@ internal static class AnimalCatalog
             Icon = AnimalModels.Icon(species),
             CraftItem = ItemCatalog.Of(species),
             CraftInterval = 5,
+            ScaleZoo = species == Species.Elephant ? CagedElephantScale : CagedScale,
             EnableCatch = true,
             BaseStatusData = status,
             AttackInfo = attack,

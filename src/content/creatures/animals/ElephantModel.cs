@@ -15,7 +15,7 @@ internal static class ElephantModel
         Hip = new(0.48f, 0.85f, -0.76f),
         EarDirection = new(0.92f, 0.22f, -0.2f),
         EyeDirection = new(0.48f, 0.2f, 0.85f),
-        SeatSetback = 0.36f,
+        SeatSetback = 0.28f,
     };
 
     public static AnimalDesign Design { get; } = new(Plan, Gait.OnAllFours(1.4f), AnimalActions.Spray, Draw);

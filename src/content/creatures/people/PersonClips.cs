@@ -33,14 +33,14 @@ internal static class PersonClips
     [
         new(Root, MoveY, Between(0, 0.07f, 0.3f)),
         new(Torso, Pitch, Between(3, 9, 0.7f)),
-        new(Head, Pitch, Wave(3, 0.9f)),
+        new(Head, Pitch, Between(-9, -4, 0.9f)),
     ];
 
     public static Clip Idle { get; } = Loop(4, [.. Breathing, .. ArmsLoose]);
 
     public static Clip Walk { get; } = Loop(0.52f, [.. Stride(36, 0), .. ArmSwing(30)]);
 
-    public static Clip Run { get; } = Loop(0.44f, [.. Stride(50, 0.12f), .. ArmSwing(55), new(Torso, Pitch, 8)]);
+    public static Clip Run { get; } = Loop(0.44f, [.. Stride(50, 0.12f), .. ArmSwing(55), new(Torso, Pitch, 5)]);
 
     public static Clip Carry { get; } = Loop(4, [.. Breathing, .. ArmsCarrying]);
 

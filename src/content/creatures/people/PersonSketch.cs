@@ -5,7 +5,7 @@ internal sealed class PersonSketch(MeshBuilder m, Outfit outfit)
 {
     private static readonly Vector3 HeadRadii = new(0.54f, 0.5f, 0.5f);
 
-    private const float HeadTilt = 15;
+    private const float HeadTilt = 17;
 
     public Paint Hair => Paint.Rising(outfit.Hair.Darker(0.08f), outfit.Hair.Lighter(0.1f));
 
@@ -16,7 +16,7 @@ internal sealed class PersonSketch(MeshBuilder m, Outfit outfit)
     public MeshBuilder Head => m.Bone(PersonBones.Head).At(0, 1.7f, 0.02f).Turned(-HeadTilt, 0, 0);
 
     /// <summary>Like <see cref="Head"/>, pushed back as a hat is worn, so that a brim does not hide the face.</summary>
-    public MeshBuilder Crown => Head.Turned(-9, 0, 0);
+    public MeshBuilder Crown => Head.Turned(-14, 0, 0);
 
     /// <summary>At the left hand.</summary>
     public MeshBuilder Balloon =>
@@ -59,7 +59,8 @@ internal sealed class PersonSketch(MeshBuilder m, Outfit outfit)
             .Mark(Color.Lerp(outfit.Skin, Palette.Red, 0.35f), HeadRadii, new(0.6f, -0.27f, 0.75f), 0.09f, 0.06f);
         var lips = Color.Hex(0x8E2F35);
         Head.Stroke(lips, HeadRadii, 0.017f, new(-0.2f, -0.37f, 0.9f), new(0, -0.46f, 0.9f), new(0.2f, -0.37f, 0.9f));
-        Head.Coarse.Sides(2).Mark(lips, HeadRadii, new(0, -0.42f, 0.9f), 0.08f, 0.04f);
+        Head.Coarse.Turned(24, 0, 0).Yawed(180)
+            .Decal(lips, -0.5f, Outlines.Symmetric(new(0, -0.045f), new(0.07f, -0.025f), new(0.11f, 0.03f), new(0, 0)));
         return this;
     }
 }
