@@ -7,6 +7,8 @@ internal static class FrameworkContent
     {
         assets.AddPooled(ShareObjectManager.ItemDummyPath, ItemDummy, count: 20);
         assets.Add(Draw2DMesh.MATERIAL_PATH, () => new Material { Shading = Shading.Glow });
+        assets.Add(PushManager.SmallIconPath, () => ItemModels.BillIcon);
+        assets.Add(PushManager.LargeIconPath, () => AnimalModels.Icon(Species.Deer));
     }
 
     private static SceneObject ItemDummy()

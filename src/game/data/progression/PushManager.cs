@@ -3,6 +3,9 @@ namespace Menagerie.Game;
 /// <summary>Leaves one reminder that invites the player back, in place of the previous run's.</summary>
 internal sealed class PushManager : SingletonStatic<PushManager>
 {
+    public const string SmallIconPath = "icon_small";
+    public const string LargeIconPath = "icon_large";
+
     private const int DefaultImportance = 3;
 
     private static readonly TimeSpan Delay = TimeSpan.FromHours(12);
@@ -26,8 +29,8 @@ internal sealed class PushManager : SingletonStatic<PushManager>
         reminders.Schedule(new Reminder(
             Title: "Many visitors are waiting",
             Text: "Click to collect money now",
-            SmallIcon: "icon_small",
-            LargeIcon: "icon_large",
+            SmallIcon: SmallIconPath,
+            LargeIcon: LargeIconPath,
             FireTime: World.Clock.LocalNow + Delay,
             Channel.Id));
     }

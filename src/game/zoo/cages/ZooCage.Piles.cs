@@ -22,8 +22,9 @@ internal sealed partial class ZooCage
     public void AddCraft(Vector3 createPos) => craftStacker.GenerateStack(createPos);
 
     /// <summary>What the next few upgrades cost together: the measure of offers and gifts of money.</summary>
-    public int CostOfNextLevels() =>
-        Util.ClampToInt(Enumerable.Range(Level, LevelsPriced).Sum(level => (long)upgradeData.GetUpgradeData(level).UpgradeCost));
+    public int CostOfNextLevels() => Util.ClampToInt(Enumerable
+        .Range(Math.Min(Level, upgradeData.UpgradeDatas.Count), LevelsPriced)
+        .Sum(level => (long)upgradeData.GetUpgradeData(level).UpgradeCost));
 
     private void InitPiles()
     {
