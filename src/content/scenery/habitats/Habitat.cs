@@ -8,6 +8,6 @@ internal sealed record Habitat(Mesh Pen, Decoration[][] Phases)
     /// <summary>From fence to fence, in x and z.</summary>
     public static Vector2 Size { get; } = new(10, 9);
 
-    /// <summary>From kerb to kerb.</summary>
+    /// <summary>The floor, which runs on a little beyond the fence.</summary>
     public static Vector2 Plot { get; } = new(10.8f, 9.8f);
 }

@@ -103,12 +103,12 @@ internal static class Habitats
         .Dig(White, -3, -2, 2.8f, 2.6f).Put(Rocks.Drift, 0.3f, -3.2f, 0.7f)
         .Strew(14, 8, Fleck(White), Fleck(Snow));
 
-    /// <summary>The kerbed floor with a few patches of another colour, and the fence round it.</summary>
+    /// <summary>The floor with a few patches of another colour, and the fence round it.</summary>
     private static MeshBuilder Yard(MeshBuilder m, FenceStyle fence, Color edge, Color middle, Color patches)
     {
-        m.Bed(edge, middle, Habitat.Plot.X, Habitat.Plot.Y);
+        m.Bed(edge, middle, Habitat.Plot);
         foreach (var (i, (x, z, size)) in new[] { (0.9f, 0.6f, 1.7f), (-1.7f, 1.7f, 0.8f), (1.2f, -2.1f, 0.7f) }.Index())
-            m.At(x, 0, z).Floor(Color.Lerp(middle, patches, 0.7f), 0.008f, Outlines.Blob(size * 1.2f, size, m.IsFull ? 24 : 11, i));
+            m.At(x, 0, z).Floor(Color.Lerp(middle, patches, 0.7f), 0.008f, Outlines.Blob(size * 1.2f, size, m.IsFull ? 28 : 16, i));
         fence.Enclose(m, Habitat.Size);
         return m;
     }

@@ -124,7 +124,7 @@ internal static class Landmarks
     /// <summary>An animal on a plinth, its own shades turned into those of one material.</summary>
     public static Mesh Statue(Species species, Color dark, Color light) => MeshBuilder.Model(m =>
     {
-        m.Sides(10, 28).Lathe(Rising(Grout, Kerb), new(1.15f, 0), new(1.15f, 0.2f), new(0.95f, 0.25f), new(0.95f, 0.6f), new(1.05f, 0.7f), new(0, 0.7f));
+        m.Sides(14, 28).Lathe(Rising(Grout, Kerb), new(1.15f, 0), new(1.15f, 0.2f), new(0.95f, 0.25f), new(0.95f, 0.6f), new(1.05f, 0.7f), new(0, 0.7f));
         var animal = AnimalModels.Mesh(species);
         m.At(0, 0.7f, 0).Yawed(215).Scaled(2.7f / MathF.Max(animal.Bounds.Size.Y * 0.85f, animal.Bounds.Size.Z))
             .Recolored(color => Color.Lerp(dark, light, (color.R + color.G + color.B) / 3)).Include(animal);

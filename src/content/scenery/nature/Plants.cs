@@ -19,12 +19,12 @@ internal static class Plants
     /// <summary>Two units long in x; pieces set end to end close up.</summary>
     public static Mesh Hedge { get; } = MeshBuilder.Model(m =>
     {
-        var leaves = Rising(Foliage, Color.Hex(0x7DD848));
-        m.Sides(6, 14).Cap(leaves, new(-0.68f, 0.35f, 0), new(0.58f, 0.6f, 0.52f), -30)
+        var leaves = Rising(Pine, Color.Hex(0x62CE45));
+        m.Sides(8, 16).Cap(leaves, new(-0.68f, 0.35f, 0), new(0.58f, 0.6f, 0.52f), -30)
             .Cap(leaves, new(0, 0.4f, 0.04f), new(0.6f, 0.7f, 0.56f), -30)
             .Cap(leaves, new(0.68f, 0.35f, -0.03f), new(0.58f, 0.56f, 0.52f), -30);
-        m.Fine.AtEach(new(-0.75f, 0.78f, -0.33f), new(0.1f, 0.98f, -0.27f), new(0.75f, 0.62f, -0.47f), new(-0.15f, 0.6f, -0.48f))
-            .Sides(3).Ball(Cream, default, 0.07f);
+        m.Sides(4, 7).AtEach(new(-0.75f, 0.76f, -0.32f), new(0.75f, 0.6f, -0.45f)).Ball(Pink, default, 0.09f);
+        m.Sides(4, 7).AtEach(new(0.12f, 0.96f, -0.27f), new(-0.15f, 0.58f, -0.47f)).Ball(Cream, default, 0.09f);
     });
 
     public static Mesh Tuft { get; } = Blades(Color.Hex(0x45A835), Color.Hex(0x7CD044), 0.42f);
@@ -66,8 +66,8 @@ internal static class Plants
 
     private static Mesh Shrub(Paint leaves, Color? berries = null) => MeshBuilder.Model(m =>
     {
-        m.Sides(7, 16).Cap(leaves, new(0, 0.3f, 0.1f), new(0.62f), -30);
-        m.Sides(6, 12).Cap(leaves, new(-0.55f, 0.18f, -0.08f), new(0.44f), -25).Cap(leaves, new(0.55f, 0.16f, -0.05f), new(0.42f), -25);
+        m.Sides(9, 18).Cap(leaves, new(0, 0.3f, 0.1f), new(0.62f), -30);
+        m.Sides(7, 14).Cap(leaves, new(-0.55f, 0.18f, -0.08f), new(0.44f), -25).Cap(leaves, new(0.55f, 0.16f, -0.05f), new(0.42f), -25);
         if (berries is not { } color)
             return;
 

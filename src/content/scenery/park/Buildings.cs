@@ -121,8 +121,8 @@ internal static class Buildings
     private static void DrawSite(MeshBuilder m, Species species)
     {
         var plot = Habitat.Size;
-        m.Bed(Grass, GrassLight, Habitat.Plot.X, Habitat.Plot.Y).Floor(SandDark, 0.008f, Outlines.Blob(4, 3.6f, m.IsFull ? 32 : 16, (int)species));
-        m.Scatter(Placing.Area(plot.X - 1, plot.Y - 1), [Placing.Area(6.4f, 5.6f)], 22, (int)species, Plants.Tuft, Plants.Flowers[1], Plants.Flowers[0], Plants.Tuft, Plants.Flowers[2]);
+        m.Floor(Rising(SandDark, Sand), Grounds.BedHeight, Outlines.Blob(4, 3.6f, 32, (int)species));
+        m.Scatter(Placing.Area(plot.X - 1, plot.Y - 1), [Placing.Area(7.4f, 9)], 14, (int)species, Plants.Tuft, Plants.Flowers[1], Plants.Flowers[0], Plants.Tuft, Plants.Flowers[2]);
         foreach (var corner in Outlines.Rectangle(plot.X - 0.6f, plot.Y - 0.6f))
         {
             m.At(corner.FromPlan()).Block(Orange, default, new(0.62f, 0.08f, 0.62f), 0.03f).Sides(6).Cone(Orange, default, new(0, 0.9f, 0), 0.26f)

@@ -42,14 +42,7 @@ internal static class Fences
         m => Capped(m, Rising(Navy, Color.Hex(0x4A78D8)), Snow),
         (m, length) => Rails(m, Red, length, 0.075f));
 
-    public static FenceStyle Park { get; } = new(m => Capped(m, Kerb, Teal), (m, length) => Railing(m, Iron, length));
-
-    /// <inheritdoc cref="FenceStyle.Draw"/>
-    public static MeshBuilder Fence(this MeshBuilder m, FenceStyle style, Vector3 from, Vector3 to)
-    {
-        style.Draw(m, from, to);
-        return m;
-    }
+    public static FenceStyle Park { get; } = new(m => Capped(m, White, Red), (m, length) => Railing(m, White, length));
 
     private static MeshBuilder Post(MeshBuilder m, Paint paint, float radius)
     {
@@ -69,5 +62,5 @@ internal static class Fences
 
     private static void Railing(MeshBuilder m, Paint paint, float length) => m.Sides(3, 6)
         .Rod(paint, new(0, 0.78f, 0), new(0, 0.78f, length), 0.065f)
-        .AtEach(Placing.Along(default, new(0, 0, length), m.IsFull ? 0.35f : 0.5f)[1..^1]).Pole(paint, default, 0.78f, 0.05f);
+        .AtEach(Placing.Along(default, new(0, 0, length), 0.34f)[1..^1]).Pole(paint, default, 0.78f, 0.05f);
 }

@@ -5,19 +5,19 @@ namespace Menagerie.Content;
 /// <summary>Paints the repeating pictures of the ground. Each covers a square of <see cref="Span"/> units.</summary>
 internal static class GroundMaps
 {
-    public const int Span = 8;
+    public const int Span = 10;
 
-    private const float PixelsPerUnit = 64;
+    private const float Pixels = 512;
 
     /// <summary>Rounded stones of varied tone in grout. Every other row is set off by <paramref name="bond"/>.</summary>
     public static Sprite Stones(Color dark, Color light, Color grout, float width, float bond) => Map(grout, (canvas, dice) =>
     {
-        const float Joint = 0.03f;
+        const float Joint = 0.036f;
         for (var row = 0; row < Span; row++)
         {
             for (var x = row % 2 * bond; x < Span; x += width)
             {
-                var tone = Color.Lerp(dark, light, dice.Value() * dice.Value() + 0.1f);
+                var tone = Color.Lerp(dark, light, dice.Value() * dice.Value() * 1.15f);
                 var stone = SKRect.Create(x + Joint, row + Joint, width - 2 * Joint, 1 - 2 * Joint);
                 Wrapped(canvas, tone, ink => canvas.DrawRoundRect(stone, 0.13f, 0.13f, ink));
             }
@@ -27,17 +27,17 @@ internal static class GroundMaps
     /// <summary>Grass with soft lighter patches and flecks of blades; mown in stripes if asked.</summary>
     public static Sprite Turf(Color grass, Color light, bool isStriped) => Map(grass, (canvas, dice) =>
     {
-        for (var x = 0; isStriped && x < Span; x += 4)
-            Wrapped(canvas, light.WithAlpha(0.7f), ink => canvas.DrawRect(x, 0, 2, Span, ink));
+        for (var x = 0; isStriped && x < Span; x += Span / 2)
+            Wrapped(canvas, light.WithAlpha(0.7f), ink => canvas.DrawRect(x, 0, Span / 4f, Span, ink));
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.35f);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 14; i++)
         {
             var (at, radius) = (Spot(dice), dice.Between(0.6f, 1.3f));
             Wrapped(canvas, light.WithAlpha(0.55f), ink => canvas.DrawCircle(at, radius, ink), blur);
         }
 
-        for (var i = 0; i < 40; i++)
+        for (var i = 0; i < 70; i++)
         {
             var at = Spot(dice);
             Wrapped(canvas, i % 3 == 0 ? light.Lighter(0.2f) : Palette.GrassDark.WithAlpha(0.4f), ink =>
@@ -50,10 +50,10 @@ internal static class GroundMaps
 
     private static SKPoint Spot(RandomSource dice) => new(dice.Between(0, Span), dice.Between(0, Span));
 
-    private static Sprite Map(Color background, Action<SKCanvas, RandomSource> paint) => new(new Vector2(Span * PixelsPerUnit), canvas =>
+    private static Sprite Map(Color background, Action<SKCanvas, RandomSource> paint) => new(new Vector2(Pixels), canvas =>
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Scale(PixelsPerUnit);
+        canvas.Scale(Pixels / Span);
         canvas.ClipRect(SKRect.Create(Span, Span));
         Wrapped(canvas, background, canvas.DrawPaint);
         paint(canvas, new RandomSource(7));

@@ -15,7 +15,7 @@ internal static class Grounds
     private const float LawnHeight = -0.03f;
     private const float SlabSize = 4;
     private const float KerbWidth = 0.24f;
-    private const float KerbHeight = 0.1f;
+    private const float KerbHeight = 0.07f;
 
     public static Sprite LawnMap { get; } = GroundMaps.Turf(Grass, GrassLight, isStriped: false);
 
@@ -25,6 +25,17 @@ internal static class Grounds
 
     public static Sprite BrickMap { get; } =
         GroundMaps.Stones(Color.Hex(0xF8CDA8), Color.Hex(0xFFE6CE), Color.Hex(0xE9B592), width: 2, bond: 1);
+
+    /// <summary>A paw print in a ring, inlaid in the paving; 2.3 in radius.</summary>
+    public static Mesh Medallion { get; } = MeshBuilder.Model(m =>
+    {
+        var (stone, terracotta) = (Color.Hex(0xFFEFCF), Color.Hex(0xF2B878));
+        m.Sides(26, 48).Disc(terracotta, new(0, BedHeight, 0), 2.3f).Disc(stone, new(0, 2 * BedHeight, 0), 2.08f);
+        m.Around(16).At(0, 0, 1.8f).Floor(terracotta, 3 * BedHeight, Outlines.Oval(0.11f, 0.15f, 4));
+        m.At(0, 0, -0.42f).Floor(terracotta, 3 * BedHeight, Outlines.Oval(0.68f, 0.55f, 18));
+        foreach (var angle in (ReadOnlySpan<float>)[-54, -19, 19, 54])
+            m.At(0, 0, -0.42f).Yawed(angle).At(0, 0, 1.12f).Floor(terracotta, 3 * BedHeight, Outlines.Oval(0.26f, 0.35f, 12));
+    });
 
     public static void AddTo(AssetLibrary assets)
     {
@@ -51,18 +62,15 @@ internal static class Grounds
     public static Mesh Kerb(float length) =>
         MeshBuilder.Model(m => m.Block(Palette.Kerb, new(0, LawnHeight, 0), new(length, KerbHeight - LawnHeight, KerbWidth), 0.04f));
 
-    /// <summary>An island of lawn with flowers, and with bushes if there is room.</summary>
-    public static Mesh Garden(float width, float depth, int seed) => MeshBuilder.Model(m =>
+    /// <summary>A kerbed bed with rows of flowers, a colour to a row.</summary>
+    public static Mesh FlowerBed(float width, float depth, int seed) => MeshBuilder.Model(m =>
     {
-        var (inside, room) = (Placing.Area(width - 1.1f, depth - 1.1f), width * depth);
-        m.Bed(Grass, GrassLight, width, depth).Scatter(inside, (int)(room / 1.6f), seed, [.. Plants.Flowers, Plants.Tuft, Plants.Tuft]);
-        if (MathF.Min(width, depth) >= 2)
-            m.Scatter(Placing.Area(width - 2, depth - 1.8f), (int)(room / 8), seed + 1, Plants.BerryBush, Plants.Bush, Plants.DaisyBush, Rocks.Stone);
+        var (x, z) = (width / 2 - 0.55f, depth / 2 - 0.5f);
+        m.Slab(Palette.Kerb, LawnHeight, KerbHeight, Outlines.RoundedRectangle(width, depth, 0.45f))
+            .Floor(Soil, KerbHeight + 0.004f, Outlines.RoundedRectangle(width - 0.36f, depth - 0.36f, 0.3f));
+        foreach (var (row, start) in Placing.Along(new(-x, 0.05f, -z), new(-x, 0.05f, z), 0.7f).Index())
+            m.Row(start, start with { X = x }, 0.58f, Plants.Flowers[(row + seed) % Plants.Flowers.Count]);
     });
-
-    public static Mesh FlowerBed(float width, float depth, int seed) => MeshBuilder.Model(m => m
-        .Bed(Foliage, GrassDark, width, depth)
-        .Scatter(Placing.Area(width - 0.9f, depth - 0.9f), (int)(width * depth * 1.4f), seed, Plants.Flowers));
 
     public static Mesh Pond(float width, float depth, int seed) => MeshBuilder.Model(m =>
     {
@@ -73,39 +81,20 @@ internal static class Grounds
         m.At(0, -0.1f, 0).Put(Plants.Flowers[1], width * 0.2f, -depth * 0.14f, 0.7f);
     });
 
-    /// <summary>A belt of mixed trees with undergrowth, to close the view.</summary>
-    public static Mesh Woods(float width, float depth, int seed) => MeshBuilder.Model(m =>
-    {
-        Mesh[] trees = [Trees.Round, Trees.Pine, Trees.Blossom, Trees.Round, Trees.Pine, Trees.Autumn, Trees.Round];
-        var (first, room) = (Math.Abs(seed) % trees.Length, width * depth);
-        m.Scatter(Placing.Area(MathF.Max(0, width - 2), MathF.Max(0, depth - 2)), (int)MathF.Ceiling(room / 11), seed, [.. trees[first..], .. trees[..first]]);
-        m.Scatter(Placing.Area(width - 1, depth - 1), (int)(room / 6), seed + 1, [Plants.Bush, Plants.Tuft, .. Plants.Flowers, Plants.Tuft]);
-    });
-
     extension(MeshBuilder m)
     {
-        /// <summary>A kerbed plot with rounded corners, lighter towards its middle.</summary>
-        public MeshBuilder Bed(Color edge, Color middle, float width, float depth)
+        /// <summary>A rectangle of ground that shades from one colour at its edge to another in its middle.</summary>
+        public MeshBuilder Bed(Color edge, Color middle, Vector2 size)
         {
-            var (steps, fade) = (m.IsFull ? 4 : 1, MathF.Min(MathF.Min(width, depth) * 0.35f, 2.2f));
-            var (outer, inner, heart) = (Inset(0), Inset(KerbWidth), Inset(fade));
-            m.Floor(middle, BedHeight, heart).Band(heart, middle, inner, edge, BedHeight);
-            return m.Band(inner, Palette.Kerb, outer, Palette.Kerb, KerbHeight).Draw(Palette.Kerb, Wall(outer, 1)).Draw(Palette.Kerb, Wall(inner, -1));
-
-            Vector2[] Inset(float by) => Outlines.RoundedRectangle(width - 2 * by, depth - 2 * by, MathF.Max(0.45f - by, 0.1f), steps);
-
-            static Surface Wall(Vector2[] outline, int side) => new Surface().Grid(2, outline.Length + 1, (row, i) =>
-            {
-                var along = outline[(i + 1) % outline.Length].FromPlan() - outline[(i + outline.Length - 1) % outline.Length].FromPlan();
-                var normal = Vector3.Cross(Vector3.UnitY, along).Direction() * side;
-                return new SurfacePoint(outline[i % outline.Length].FromPlan(row == 0 ? LawnHeight : KerbHeight), normal);
-            });
+            const float Fade = 2.2f;
+            var heart = Outlines.Rectangle(size.X - 2 * Fade, size.Y - 2 * Fade);
+            return m.Floor(middle, BedHeight, heart).Band(heart, middle, Outlines.Rectangle(size.X, size.Y), edge, BedHeight);
         }
 
         /// <summary>A pool with a natural outline and a bank.</summary>
         public MeshBuilder Waterhole(Color bank, float width, float depth, int seed)
         {
-            var corners = m.IsFull ? 32 : 14;
+            var corners = m.IsFull ? 36 : 20;
             var shore = Outlines.Blob(width / 2 - 0.2f, depth / 2 - 0.2f, corners, seed);
             return m.Band(shore, bank, Outlines.Blob(width / 2, depth / 2, corners, seed), bank, 0.014f).Pool(0.014f, shore);
         }

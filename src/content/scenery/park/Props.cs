@@ -95,8 +95,8 @@ internal static class Props
     public static Mesh FountainOf(Color stone, Color shade) => MeshBuilder.Model(m =>
     {
         var (masonry, spray) = (Rising(shade, stone), Rising(WaterLight, White));
-        m.Sides(12, 32).Lathe(masonry, new(1.9f, 0), new(1.9f, 0.45f), new(1.82f, 0.55f), new(1.58f, 0.55f), new(1.55f, 0.3f));
-        m.Pool(0.38f, Outlines.Oval(1.62f, 1.62f, m.IsFull ? 32 : 12));
+        m.Sides(16, 32).Lathe(masonry, new(1.9f, 0), new(1.9f, 0.45f), new(1.82f, 0.55f), new(1.58f, 0.55f), new(1.55f, 0.3f));
+        m.Pool(0.38f, Outlines.Oval(1.62f, 1.62f, m.IsFull ? 32 : 16));
         m.Sides(8, 20)
             .Lathe(masonry, new(0.5f, 0.3f), new(0.26f, 1.2f), new(0.8f, 1.55f), new(0.8f, 1.68f), new(0.64f, 1.68f))
             .Lathe(Color.Lerp(Water, WaterLight, 0.6f), new(0.64f, 1.68f), new(0, 1.66f));

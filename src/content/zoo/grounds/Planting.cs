@@ -2,7 +2,7 @@ namespace Menagerie.Content;
 
 /// <summary>
 /// Where the zoo's trees, bushes and flowers grow. Woodland covers all the land, and gives way wherever a section needs the
-/// ground or the view of it; low plants take the lawns that are left.
+/// ground or the view of it; hedges line the paving, and low plants take the lawns that are left.
 /// </summary>
 internal static class Planting
 {
@@ -15,6 +15,11 @@ internal static class Planting
     private const float PlantSpacing = 1.25f;
     private const float BushRadius = 0.85f;
     private const float FlowerRadius = 0.4f;
+    private const float HedgeLength = 2;
+    private const float HedgeSetback = 0.8f;
+
+    /// <summary>The side of the squares in each of which one kind of flower grows.</summary>
+    private const float DriftSize = 3;
 
     /// <summary>As far as the widest view reaches from anywhere on the paving.</summary>
     private static readonly Rect Woods = Rect.Between(new(-78, -58), new(78, 142));
@@ -28,7 +33,7 @@ internal static class Planting
     private static readonly Mesh[] WarmTrees = [Trees.Round, Trees.Round, Trees.Palm, Trees.Palm, Trees.Acacia, Trees.Autumn];
     private static readonly Mesh[] ColdTrees = [Trees.Pine, Trees.Pine, Trees.SnowyPine, Trees.SnowyPine, Trees.Round];
     private static readonly Mesh[] Bushes = [Plants.Bush, Plants.Bush, Plants.BerryBush, Plants.DaisyBush];
-    private static readonly Mesh[] Flowers = [.. Plants.Flowers, Plants.Tuft, Plants.Tuft, Plants.Tuft, Rocks.Stone];
+    private static readonly Mesh[] Weeds = [Plants.Tuft, Plants.Tuft, Plants.Tuft, Plants.Tuft, Plants.Toadstool, Rocks.Stone];
 
     /// <summary>The ground that is spoken for, and from which section on.</summary>
     private static readonly (Rect Area, int Section)[] Claims =
@@ -51,9 +56,24 @@ internal static class Planting
         var backdrop = Spots(Woods, TreeSpacing * 1.5f, dice)
             .Where(spot => !Park.Contains(spot))
             .Select(spot => Tree(spot, dice.Between(1.2f, 1.6f), dice));
-        var lawns = Spots(Park, PlantSpacing, dice).Select(spot => LowPlant(spot, dice));
-        return [.. trees.Concat(backdrop).Concat(lawns).OfType<Plant>()];
+        var hedges = ZooPlan.Sections.SelectMany(Hedges).ToList();
+        var lawns = Spots(Park, PlantSpacing, dice)
+            .Where(spot => !hedges.Exists(hedge => Vector2.Distance(hedge.Spot, spot) < HedgeLength * 0.65f))
+            .Select(spot => LowPlant(spot, dice));
+        return [.. trees.Concat(backdrop).Concat(hedges).Concat(lawns).OfType<Plant>()];
     }
+
+    /// <summary>A strip too narrow for two hedges gets the one on its south side.</summary>
+    private static IEnumerable<Plant> Hedges(SectionPlan section) =>
+        from edge in PavingEdge.Around(section)
+        where edge.Beyond is null && edge.Length > HedgeLength * 1.5f
+        let along = (edge.To - edge.From).Direction() * HedgeLength / 2
+        let reach = (Vector3.Abs(along * 0.9f) + Vector3.Abs(edge.Outwards * 0.5f)).ToPlan()
+        from point in Placing.Along(edge.From + along * 1.2f, edge.To - along * 1.2f, HedgeLength)
+        let spot = (point + edge.Outwards * HedgeSetback).ToPlan()
+        let behind = Vector2.UnitY * (edge.Outwards.Z < 0 ? HedgeLength : 0)
+        where FirstClaim(Rect.Between(spot - reach - behind, spot + reach)) is null
+        select new Plant(Plants.Hedge, spot, edge.Yaw, Size: 1) { From = section.Number };
 
     private static IEnumerable<Vector2> Spots(Rect area, float spacing, RandomSource dice)
     {
@@ -74,14 +94,17 @@ internal static class Planting
 
     private static Plant? LowPlant(Vector2 spot, RandomSource dice)
     {
-        var isBush = dice.Value() < 0.3f;
+        var isBush = dice.Value() < 0.14f;
         var radius = isBush ? BushRadius : FlowerRadius;
         var bordered = FirstClaim(Rect.Between(spot - new Vector2(2.2f), spot + new Vector2(2.2f, TreeScreen)));
         var liftedBy = FirstClaim(Rect.Between(spot - new Vector2(radius), spot + new Vector2(radius)));
-        if (bordered is not { } section || liftedBy <= section || dice.Value() < 0.2f)
+        if (bordered is not { } section || liftedBy <= section || dice.Value() < 0.08f)
             return null;
 
-        var plant = new Plant(dice.Pick(isBush ? Bushes : Flowers), spot, dice.Between(-40, 40), dice.Between(0.85f, 1.15f));
+        var drift = Vector2.Round(spot / DriftSize);
+        var flower = Plants.Flowers[(int)MathF.Abs(drift.X + 2 * drift.Y) % Plants.Flowers.Count];
+        var mesh = isBush ? dice.Pick(Bushes) : dice.Pick(flower, dice.Pick(Weeds));
+        var plant = new Plant(mesh, spot, dice.Between(-40, 40), dice.Between(0.85f, 1.15f));
         return liftedBy is null ? plant with { From = section } : plant with { Until = liftedBy };
     }
 

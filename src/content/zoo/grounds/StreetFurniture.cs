@@ -3,30 +3,52 @@ namespace Menagerie.Content;
 /// <summary>Lamps, benches and the like. They stand on the lawn at the paving's edge, where nobody can walk into them.</summary>
 internal sealed record StreetFurniture(Mesh Mesh, Vector3 Position, int Section, float Radius = 0.4f, float Yaw = 0)
 {
+    private const float Verge = ZooPlan.AvenueEdge + 0.7f;
+
+    private static readonly Mesh Bunting = Props.Bunting(2 * Verge);
+    private static readonly Mesh Pond = Grounds.Pond(5.4f, 3, seed: 3);
+    private static readonly Mesh FlowerBed = Grounds.FlowerBed(2.4f, 2.4f, seed: 1);
+
     public static IReadOnlyList<StreetFurniture> All { get; } =
     [
-        new(Props.Balloons, new(-4.4f, 0, -3), 0, Radius: 0.6f),
-        new(Props.Signpost, new(4.2f, 0, -2.6f), 0, Radius: 0.6f),
-        new(Grounds.Pond(5.6f, 3.6f, seed: 3), new(-9.5f, 0, -3), 0, Radius: 2.6f),
-        new(Props.PicnicTable, new(9, 0, -2.8f), 0, Radius: 1.4f),
+        new(Pond, new(-10.5f, 0, -3.1f), 0, Radius: 2.1f),
+        new(Props.PicnicTable, new(11.5f, 0, -3.3f), 0, Radius: 1.4f),
+        new(Props.Signpost, new(8.4f, 0, -2.2f), 0),
+        new(Grounds.Medallion, ZooPlan.FreeMoney, 0),
+        new(Bunting, ZooPlan.Gate.AddZ(-13), 0),
         new(Props.Fountain, ZooPlan.Fountain, ZooPlan.Of(Species.Penguin).Section, Radius: 2),
+        .. Enum.GetValues<Side>().SelectMany(Entrance),
         .. ZooPlan.Cages.SelectMany(Around),
         .. ZooPlan.Desks.SelectMany(Around),
     ];
 
     public Rect Footprint => new(Position.ToPlan() - new Vector2(Radius), new Vector2(2 * Radius));
 
-    private static StreetFurniture[] Around(CageLot lot) =>
+    /// <summary>The railing on one side of the gate, and what lines the road up to it.</summary>
+    private static StreetFurniture[] Entrance(Side side) =>
     [
-        new(Props.Lamp, lot.Side.At(3.7f, lot.Z + 5.6f), lot.Section),
-        new(Props.Bench, lot.Side.At(16, lot.Z - 1.3f), lot.Section, Radius: 1),
-        new(Props.Bin, lot.Side.At(17.7f, lot.Z - 1.4f), lot.Section),
+        .. Placing.Along(side.At(4.8f, ZooPlan.Gate.Z - 0.4f), side.At(22.8f, ZooPlan.Gate.Z - 0.4f), spacing: 2)
+            .Select(spot => new StreetFurniture(Fences.Park.Panel, spot, 0, Radius: 0.6f)),
+        .. Placing.Along(side.At(Verge, ZooPlan.Gate.Z - 7), side.At(Verge, ZooPlan.Gate.Z - 31), spacing: 12)
+            .Select(spot => new StreetFurniture(Props.Lamp, spot, 0)),
+        new(Props.Balloons, side.At(5.6f, ZooPlan.Gate.Z + 0.8f), 0, Radius: 0.6f),
+        new(FlowerBed, side.At(5.9f, ZooPlan.Gate.Z - 2.6f), 0, Radius: 1.2f),
     ];
 
+    private static StreetFurniture[] Around(CageLot lot) =>
+    [
+        new(Props.Lamp, lot.Side.At(Verge, lot.Z + 5.6f), lot.Section),
+        new(Props.Bench, lot.Side.At(15.7f, lot.Z - 1.3f), lot.Section, Radius: 1),
+        new(Props.Bin, lot.Side.At(17.4f, lot.Z - 1.4f), lot.Section),
+        new(Grounds.FlowerBed(3, 3, seed: (int)lot.Species), lot.Side.At(16.2f, lot.Z + 2.2f), lot.Section, Radius: 1.5f),
+    ];
+
+    /// <summary>The bunting waits for the next section, whose barrier stands in its place until then.</summary>
     private static StreetFurniture[] Around(DeskLot lot) =>
     [
-        new(Props.IceCreamCart, Side.West.At(19.4f, lot.Z - 2), lot.Section, Radius: 1.2f),
-        new(Props.Bench, Side.East.At(18.7f, lot.Z - 3), lot.Section, Radius: 1, Yaw: 90),
-        new(Props.Balloons, Side.West.At(3.7f, lot.Z + 2.8f), lot.Section, Radius: 0.6f),
+        new(Grounds.Medallion, new(0, 0, lot.Z - 2), lot.Section),
+        new(Bunting, new(0, 0, lot.Z + 3.7f), lot.Section + 1),
+        new(Props.IceCreamCart, Side.West.At(19.6f, lot.Z - 2), lot.Section, Radius: 1.2f),
+        new(Props.PicnicTable, Side.East.At(19.8f, lot.Z - 3), lot.Section, Radius: 1.4f),
     ];
 }
