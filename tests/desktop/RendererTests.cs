@@ -32,6 +32,7 @@ public sealed class RendererTests : IDisposable
 
         using var picture = photographer.Shoot(stage.World, detail);
         Assert.True(IsRed(At(picture, new Vector3(-3, 4, 4))));
+        Assert.True(At(picture, new Vector3(-3, 4, 4)).Red > At(picture, new Vector3(-3, 2, 3)).Red, "Its top is not lightest.");
         var (sunlit, shaded) = (At(picture, new Vector3(3, 0, -4)), At(picture, new Vector3(-0.8f, 0, 5.5f)));
         Assert.InRange(shaded.Red, sunlit.Red * 0.65, sunlit.Red * 0.8);
         Assert.True(shaded.Blue > shaded.Red);

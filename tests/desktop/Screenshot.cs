@@ -17,6 +17,10 @@ internal sealed class Screenshot(byte[] pixels, int width, int height)
 
     public int ColorsInTheMiddle => Middle.Select(point => this[point.X, point.Y]).Distinct().Count();
 
+    /// <summary>How often a row goes sharply from light to dark or back, as it does twice for each stroke of a text.</summary>
+    public int EdgesInRow(int y) =>
+        Enumerable.Range(width / 8, width * 3 / 4).Count(x => this[x, y].G < 128 != this[x + 1, y].G < 128);
+
     /// <summary>How unlike another screenshot the middle is: the mean difference of a channel, 0 to 255.</summary>
     public double DifferenceFrom(Screenshot other) => Middle.Average(point => Difference(other, point, (0, 0))) / 3;
 

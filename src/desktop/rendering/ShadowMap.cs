@@ -9,7 +9,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private const uint Side = 2048;
     private const float HalfDepth = 60;
-    private const float FarthestShadow = 110;
+    private const float FarthestShadow = 140;
     private const float RadiusStep = 4;
 
     private readonly GL gl;
@@ -68,12 +68,17 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Viewport(0, 0, Side, Side);
         gl.Cover();
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthClamp);
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(GLEnum.Texture2D, texture);
         gl.ActiveTexture(GLEnum.Texture0);
     }
 
-    public void End() => gl.BindFramebuffer(GLEnum.Framebuffer, screen);
+    public void End()
+    {
+        gl.Disable(EnableCap.DepthClamp);
+        gl.BindFramebuffer(GLEnum.Framebuffer, screen);
+    }
 
     public void Dispose()
     {
