@@ -96,6 +96,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_that_has_been_pushed_aside_stays_where_it_is_steered_afterwards()
+    {
+        var steered = stage.Add(new NavAgent());
+        Walker(-4, 0, 4).Priority = 40;
+        stage.RunUntil(() => steered.Transform.Position != Vector3.Zero);
+        stage.Run(3);
+
+        steered.Move(new Vector3(0, 0, 5));
+        stage.Run(3);
+        AssertAt(0, 5, steered.Transform.Position);
+    }
+
+    [Fact]
     public void A_pen_that_pops_in_keeps_its_animal_and_its_visitors_on_their_own_sides()
     {
         var pen = stage.World.Objects.Create("Pen");

@@ -36,6 +36,27 @@ public sealed class TweenTests : IDisposable
         Assert.True(earlierCompleted);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tween_starts_from_the_value_just_set_and_not_from_one_more_step_of_the_tween_it_replaces(bool fromCallback)
+    {
+        Tween.Progress(null, 0.1f, _ => { }).Then(fromCallback ? PunchAnew : null);
+        PunchAnew();
+        stage.Run(0.1f);
+        if (!fromCallback)
+            PunchAnew();
+
+        stage.Run(1);
+        Assert.Equal(Vector3.One, box.LocalScale);
+
+        void PunchAnew()
+        {
+            box.LocalScale = Vector3.One;
+            box.PunchScale(0.3f, 0.5f, 4, 1);
+        }
+    }
+
     [Fact]
     public void A_tween_ends_silently_with_its_owner_and_a_failing_callback_ends_only_itself()
     {

@@ -22,6 +22,7 @@ public sealed class NavAgent : Component
     private Vector3 shownAt;
     private Vector2 frameStart;
     private Vector2? wish;
+    private bool wishesOnlyToReturn;
     private Vector2 goal;
     private float pace;
     private float swerve;
@@ -52,6 +53,7 @@ public sealed class NavAgent : Component
                 return;
 
             CatchUp();
+            wishesOnlyToReturn = false;
             if (wish == value.ToPlan())
                 return;
 
@@ -85,7 +87,13 @@ public sealed class NavAgent : Component
         CatchUp();
         Slide(offset.ToPlan());
         Show();
-        if (!offset.IsNearlyZero())
+        if (offset.IsNearlyZero())
+            return;
+
+        // The spot that it once stepped aside from must not pull at an agent that is being steered.
+        if (wishesOnlyToReturn)
+            ForgetWish();
+        else
             Plan();
     }
 
@@ -140,7 +148,13 @@ public sealed class NavAgent : Component
 
     private void Forget()
     {
-        (isPlaced, wish, pace, swerve, Velocity) = (false, null, 0, 0, default);
+        (isPlaced, Velocity) = (false, default);
+        ForgetWish();
+    }
+
+    private void ForgetWish()
+    {
+        (wish, wishesOnlyToReturn, pace, swerve) = (null, false, 0, 0);
         route.Clear();
     }
 
@@ -156,7 +170,8 @@ public sealed class NavAgent : Component
 
     private void StepAside(Vector2 offset)
     {
-        wish ??= Position;
+        if (wish is null)
+            (wish, wishesOnlyToReturn) = (Position, true);
         Slide(offset);
         Plan();
         pace = 0;

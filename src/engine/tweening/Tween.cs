@@ -10,6 +10,7 @@ public abstract class Tween
     public const int Forever = int.MaxValue;
 
     private float elapsed;
+    private bool hasClaimed;
     private bool hasBegun;
     private bool isYoyo;
     private int passes = 1;
@@ -100,8 +101,18 @@ public abstract class Tween
     public virtual void Kill()
     {
         HasEnded = true;
-        if (hasBegun)
+        if (hasClaimed)
             World.Current.Tweens.Release(this);
+    }
+
+    /// <summary>Takes the value over from any tween that has it. Only the first call counts.</summary>
+    internal void ClaimValue()
+    {
+        if (hasClaimed)
+            return;
+
+        hasClaimed = true;
+        World.Current.Tweens.Claim(this);
     }
 
     internal void Advance(float seconds) => Seek(elapsed + seconds);
@@ -116,7 +127,7 @@ public abstract class Tween
         if (!hasBegun)
         {
             hasBegun = true;
-            World.Current.Tweens.Claim(this);
+            ClaimValue();
             Begin();
         }
 

@@ -5,6 +5,7 @@ public sealed class TweenPlayer(Clock clock, Log log)
 {
     private readonly List<Tween> tweens = [];
     private readonly Dictionary<TweenedValue, Tween> writers = [];
+    private readonly Queue<Tween> newcomers = [];
 
     /// <summary>Kills every tween owned by <paramref name="root"/> or by anything below it.</summary>
     public void KillWithin(SceneObject root)
@@ -16,7 +17,11 @@ public sealed class TweenPlayer(Clock clock, Log log)
         }
     }
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        tweens.Add(tween);
+        newcomers.Enqueue(tween);
+    }
 
     internal void Claim(Tween tween)
     {
@@ -38,6 +43,7 @@ public sealed class TweenPlayer(Clock clock, Log log)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
+            AdmitNewcomers();
             var tween = tweens[i];
             if (!tween.IsPlaying)
                 tween.Kill();
@@ -46,6 +52,19 @@ public sealed class TweenPlayer(Clock clock, Log log)
         }
 
         tweens.RemoveAll(static tween => tween.HasEnded);
+    }
+
+    /// <summary>
+    /// A tween without a delay takes its value before an older one moves again, or that one would overwrite what the caller has
+    /// just set to start from.
+    /// </summary>
+    private void AdmitNewcomers()
+    {
+        while (newcomers.TryDequeue(out var tween))
+        {
+            if (tween is { IsPlaying: true, Delay: 0, IsInSequence: false })
+                tween.ClaimValue();
+        }
     }
 
     private void Advance(Tween tween)

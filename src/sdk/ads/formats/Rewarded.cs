@@ -12,6 +12,7 @@ internal sealed class Rewarded : FullscreenAdType
         events.Loaded += OnAdLoadedEvent;
         events.LoadFailed += OnAdLoadFailedEvent;
         events.DisplayFailed += OnAdDisplayFailedEvent;
+        events.Displayed += OnAdDisplayedEvent;
         events.Hidden += OnAdHiddenEvent;
         events.RewardReceived += OnAdReceivedRewardEvent;
         PreBid.ThenLoad(AdType.Rewarded, _adUnitID, LoadRewardedAd);
@@ -52,8 +53,14 @@ internal sealed class Rewarded : FullscreenAdType
         events.Loaded -= OnAdLoadedEvent;
         events.LoadFailed -= OnAdLoadFailedEvent;
         events.DisplayFailed -= OnAdDisplayFailedEvent;
+        events.Displayed -= OnAdDisplayedEvent;
         events.Hidden -= OnAdHiddenEvent;
         events.RewardReceived -= OnAdReceivedRewardEvent;
+    }
+
+    private static void OnAdDisplayedEvent(string adUnitId, AdInfo adInfo)
+    {
+        // Being on screen earns nothing: only the reward's own report pays.
     }
 
     private void LoadRewardedAd()
