@@ -33,7 +33,9 @@ public sealed class NavigationTests : IDisposable
                 Assert.DoesNotContain(samples, point => obstacles.Exists(obstacle => Gap(obstacle, point) < 0.48f));
             }
 
+            var ends = agents.ConvertAll(agent => agent.Destination);
             stage.RunUntil(() => agents.TrueForAll(HasArrived));
+            Assert.All(agents.Zip(ends), trip => Assert.InRange(Vector3.Distance(trip.First.Transform.Position, trip.Second), 0, 1));
         }
     }
 
@@ -57,6 +59,7 @@ public sealed class NavigationTests : IDisposable
             stage.World.Tick(Stage.FrameSeconds);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1024);
         stage.RunUntil(() => crowd.TrueForAll(HasArrived));
+        Assert.All(crowd, agent => Assert.InRange(agent.Transform.Position.X, 3, 7));
     }
 
     [Fact]
@@ -77,7 +80,22 @@ public sealed class NavigationTests : IDisposable
 
         Assert.InRange(closest, 0.7f, 1.5f);
         Assert.InRange(furthestAside, 0.3f, 1.5f);
-        AssertAt(0, 10, stander.Transform.Position);
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0, 10), stander.Transform.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void Two_sent_to_where_a_third_stands_get_there_and_then_make_room_without_moving_it()
+    {
+        var stander = stage.Add(new NavAgent());
+        NavAgent[] walkers = [Walker(-6, 0, toX: 0), Walker(-9, 0, toX: 0)];
+
+        foreach (var walker in walkers)
+            stage.RunUntil(() => walker.Transform.Position.Length() < 0.2f, 5);
+        stage.Run(4);
+
+        Assert.Equal(Vector3.Zero, stander.Transform.Position);
+        Assert.InRange(Vector3.Distance(walkers[0].Transform.Position, walkers[1].Transform.Position), 0.7f, 2);
+        Assert.All(walkers, walker => Assert.True(HasArrived(walker) && walker.Velocity == Vector3.Zero));
     }
 
     [Fact]

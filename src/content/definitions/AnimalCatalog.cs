@@ -59,6 +59,7 @@ internal static class AnimalCatalog
             CraftItem = ItemCatalog.Of(species),
             CraftInterval = 5,
             ScaleZoo = species == Species.Elephant ? CagedElephantScale : CagedScale,
+            ScaleRiding = 1.2f,
             EnableCatch = true,
             BaseStatusData = status,
             AttackInfo = attack,

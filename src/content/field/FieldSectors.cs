@@ -15,7 +15,7 @@ internal static class FieldSectors
     private const int StampPixels = 128;
 
     /// <summary>The part of the page that the region fills; above is its name, and below the screen puts its animals.</summary>
-    private static readonly Rect Frame = Rect.Between(new(50, 120), new(810, 710));
+    private static readonly Rect Frame = Rect.Between(new(70, 150), new(790, 700));
 
     private static readonly Shot FromAbove = new(0, 35) { Outline = 0.018f, Detail = Detail.Light };
 

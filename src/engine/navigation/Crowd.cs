@@ -2,7 +2,7 @@ namespace Menagerie.Engine;
 
 /// <summary>
 /// Moves the agents, and has them give way to each other. Nobody is ever blocked: a walker only swerves and slows, less and
-/// less as it nears its destination, and one that stands steps aside only while one that outranks it is pushing past.
+/// less as it nears its destination, and only once it is there does it make room, for as long as the room is needed.
 /// </summary>
 internal sealed class Crowd
 {
@@ -15,7 +15,10 @@ internal sealed class Crowd
 
     private const float SharpestSwerve = 1.6f;
     private const float SlowestPace = 0.55f;
-    private const float SidestepSpeed = 6;
+    private const float PressureSpeed = 6;
+
+    /// <summary>Agents that stand put up with being this much closer than they would like.</summary>
+    private const float Snugness = 0.85f;
 
     /// <summary>Giving way fades out between these two distances from the destination.</summary>
     private const float FadeStart = 1.5f, FadeEnd = 0.4f;
@@ -37,11 +40,7 @@ internal sealed class Crowd
 
         Gather();
         for (var i = 0; i < count; i++)
-        {
-            if (members[i].Heading != Vector2.Zero || members[i].Velocity != Vector2.Zero)
-                MeetNeighbours(i);
-        }
-
+            MeetNeighbours(i);
         foreach (ref var member in members.AsSpan(0, count))
             member.Agent.Walk(seconds, member.Steering);
     }
@@ -66,14 +65,18 @@ internal sealed class Crowd
             walker.Steering.Pace = MathF.Min(walker.Steering.Pace, float.Lerp(1, SlowestPace, urgency * sameWay));
     }
 
-    private static void PushPast(in Member mover, ref Member stander, Vector2 offset, float room)
+    private static void StepAside(ref Member stander, in Member mover, Vector2 offset, float room)
     {
-        var overlap = 1 - offset.Length() / room;
-        if (overlap <= 0 || Vector2.Dot(offset, mover.Velocity) <= 0)
-            return;
+        var (overlap, side) = (1 - offset.Length() / room, Plane2D.Left(mover.Velocity.Direction()));
+        if (overlap > 0 && Vector2.Dot(offset, mover.Velocity) < 0)
+            stander.Steering.Pressure += (Vector2.Dot(side, offset) > 0 ? -side : side) * overlap * 2 * PressureSpeed;
+    }
 
-        var side = Plane2D.Left(mover.Velocity.Direction());
-        stander.Steering.Sidestep = (Vector2.Dot(side, offset) < 0 ? -side : side) * overlap * SidestepSpeed;
+    private static void Spread(ref Member stander, Vector2 offset, float room, bool isEarlier)
+    {
+        var overlap = 1 - offset.Length() / (room * Snugness);
+        var away = offset.Length() > 0.01f ? -offset.Direction() : isEarlier ? -Vector2.UnitX : Vector2.UnitX;
+        stander.Steering.Pressure += away * MathF.Max(0, overlap) * PressureSpeed;
     }
 
     private void Gather()
@@ -96,7 +99,7 @@ internal sealed class Crowd
     private void MeetNeighbours(int index)
     {
         ref var self = ref members[index];
-        var reach = self.Radius + largestRadius + Foresight;
+        var reach = self.Radius + largestRadius + (self.IsWalking ? Foresight : 0);
         var (lastColumn, lastRow) = (CellOf(self.Position.X + reach), CellOf(self.Position.Y + reach));
         for (var row = CellOf(self.Position.Y - reach); row <= lastRow; row++)
         {
@@ -105,7 +108,7 @@ internal sealed class Crowd
                 for (var other = firstInCell[CellAt(column, row)]; other != Nobody; other = members[other].NextInCell)
                 {
                     if (other != index && Vector2.DistanceSquared(self.Position, members[other].Position) < reach * reach)
-                        Meet(ref self, ref members[other]);
+                        Meet(ref self, members[other], isEarlier: index < other);
                 }
             }
         }
@@ -113,18 +116,18 @@ internal sealed class Crowd
         self.Steering.Swerve = Math.Clamp(self.Steering.Swerve, -SharpestSwerve, SharpestSwerve);
     }
 
-    private static void Meet(ref Member self, ref Member other)
+    private static void Meet(ref Member self, in Member other, bool isEarlier)
     {
+        if (self.Priority < other.Priority)
+            return;
+
         var (offset, room) = (other.Position - self.Position, self.Radius + other.Radius);
-        if (self.Priority >= other.Priority)
-        {
-            if (self.Heading != Vector2.Zero)
-                Avoid(ref self, other, offset, room);
-        }
-        else if (other.DistanceToGoal < room)
-        {
-            PushPast(self, ref other, offset, room);
-        }
+        if (self.IsWalking)
+            Avoid(ref self, other, offset, room);
+        else if (self.Priority > other.Priority && other.Velocity != Vector2.Zero)
+            StepAside(ref self, other, offset, room);
+        else if (!other.IsWalking && self.Agent.HasGoal)
+            Spread(ref self, offset, room, isEarlier);
     }
 
     /// <summary>An agent as the frame found it, so that the order in which agents move does not matter.</summary>
@@ -139,6 +142,8 @@ internal sealed class Crowd
         public readonly float Radius = agent.Radius;
         public readonly int Priority = agent.Priority;
         public Steering Steering = new(0, 1, Vector2.Zero);
+
+        public readonly bool IsWalking => Heading != Vector2.Zero;
 
         public readonly float Courtesy => Math.Clamp((DistanceToGoal - FadeEnd) / (FadeStart - FadeEnd), 0, 1);
     }

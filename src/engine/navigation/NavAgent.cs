@@ -10,6 +10,8 @@ public sealed class NavAgent : Component
     private const float Acceleration = 20;
     private const float TurnRate = 10;
     private const float SwerveRate = 8;
+    private const float ReturnRate = 1.5f;
+    private const float SlowestShuffle = 0.08f;
     private const float ReplanInterval = 0.3f;
 
     /// <summary>Put further than this by someone else, the agent has been carried there; nearer, it has been shoved.</summary>
@@ -43,10 +45,13 @@ public sealed class NavAgent : Component
     /// <summary>How the agent moved in the last frame, in units a second.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Reads back as the nearest point that can be reached; with nowhere to go, as the agent's own position.</summary>
+    /// <summary>
+    /// Reads back as the nearest point that can be reached. Once there, or with nowhere to go, it is the agent's own position,
+    /// even while the agent makes room for another.
+    /// </summary>
     public Vector3 Destination
     {
-        get => wish is null ? Transform.Position : goal.FromPlan();
+        get => route.IsFinished ? Transform.Position : goal.FromPlan();
         set
         {
             if (!IsRunning)
@@ -66,6 +71,9 @@ public sealed class NavAgent : Component
 
     /// <summary>The unit vector towards the next corner; zero when standing.</summary>
     internal Vector2 Heading => route.IsFinished ? Vector2.Zero : (route.NextCorner - Position).Direction();
+
+    /// <summary>One that has never been sent anywhere is being placed by someone else, and yields only to a higher rank.</summary>
+    internal bool HasGoal => wish is not null;
 
     internal float DistanceToGoal => wish is null ? 0 : Vector2.Distance(goal, Position);
 
@@ -122,13 +130,12 @@ public sealed class NavAgent : Component
 
     internal void Walk(float seconds, Steering steering)
     {
-        if (steering.Sidestep != Vector2.Zero)
-            StepAside(steering.Sidestep * seconds);
-        else if (!route.IsFinished)
+        if (!route.IsFinished)
             FollowRoute(seconds, steering);
+        else
+            MakeRoom(seconds, steering.Pressure);
 
-        var velocity = (Position - frameStart) / seconds;
-        Velocity = velocity.FromPlan();
+        Velocity = ((Position - frameStart) / seconds).FromPlan();
         if (Position != frameStart)
             Show();
         frameStart = Position;
@@ -168,13 +175,17 @@ public sealed class NavAgent : Component
         replanAt = World.Clock.Time + ReplanInterval;
     }
 
-    private void StepAside(Vector2 offset)
+    /// <summary>Yields to the pressure of the crowd as if tied to its goal by a spring.</summary>
+    private void MakeRoom(float seconds, Vector2 pressure)
     {
+        if (wish is null && pressure == Vector2.Zero)
+            return;
         if (wish is null)
-            (wish, wishesOnlyToReturn) = (Position, true);
-        Slide(offset);
-        Plan();
-        pace = 0;
+            wish = goal = Position;
+
+        var shuffle = pressure + (goal - Position) * ReturnRate;
+        if (shuffle.Length() > SlowestShuffle)
+            Slide(shuffle.Limited(Speed) * seconds);
     }
 
     private void FollowRoute(float seconds, Steering steering)

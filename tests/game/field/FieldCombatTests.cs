@@ -79,7 +79,6 @@ public sealed class FieldCombatTests
         var fox = run.Field.Spawn(AnimalCatalog.Of(Species.Fox), new Vector3(2, 0, 0), 1, FieldAlliance.ControlType.FOLLOW);
 
         run.RideTo(() => new Vector3(4, 0, -7));
-        run.Game.Run(1);
         Assert.InRange(Vector3.Distance(fox.Transform.Position, run.Rider.Transform.Position), 1, FieldManager.FOLLOW_MAX_DISTANCE);
 
         run.Rider.IsEnabled = false;

@@ -3,19 +3,27 @@ namespace Menagerie.Tests;
 /// <summary>A run on the real field, from a save that the test has prepared.</summary>
 internal sealed class FieldRun : IDisposable
 {
+    /// <summary>Until the fade has opened and lets touches through.</summary>
+    private const float SettlingSeconds = 1.2f;
+
     private static readonly Vector2 StickCenter = new(200, 400);
 
     /// <param name="mount">The player has a card of this species and of the deer.</param>
     /// <param name="prepare">Changes the save before the run starts.</param>
     public FieldRun(Species mount = Species.Deer, Action? prepare = null)
     {
-        Game = new HeadlessGame(firstScene: SdkTestScene.Name);
-        Own(Species.Deer, mount);
-        var deck = Save.CardController.GetDeck();
-        deck.Riding = AnimalCatalog.Of(mount).Guid;
-        Save.CardController.SetDeck(deck);
-        prepare?.Invoke();
-        Load(SceneNames.Field);
+        Game = new HeadlessGame(firstScene: SceneNames.Field, prepare: world => world.At(StartupPhase.BeforeFirstScene, () =>
+        {
+            Own(Species.Deer, mount);
+            var deck = Save.CardController.GetDeck();
+            deck.Riding = AnimalCatalog.Of(mount).Guid;
+            Save.CardController.SetDeck(deck);
+            prepare?.Invoke();
+        }));
+
+        // Not through the driver, which would throw a logged error before anybody could dispose of the world.
+        for (var frame = 0; frame * WorldDriver.FrameSeconds < SettlingSeconds; frame++)
+            Game.World.Tick(WorldDriver.FrameSeconds);
     }
 
     public static SaveManager Save => SaveManager.Instance;
@@ -49,7 +57,7 @@ internal sealed class FieldRun : IDisposable
     public void Load(string scene)
     {
         Game.World.Scenes.Load(scene);
-        Game.Run(0.3f);
+        Game.Run(SettlingSeconds);
     }
 
     public SceneObject Place(Plot plot) => Field.Object.Parent?.Child(plot.Name) ?? throw new InvalidOperationException();

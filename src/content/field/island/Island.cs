@@ -26,12 +26,12 @@ internal static class Island
         new("Clover Hill", Meadow, 0, 1)
         {
             Goods = [(Deer, 4)],
-            Herds = [new(Deer, 3), new(Deer, 2)], Landmark = MeadowModels.Windmill,
+            Herds = [new(Deer, 3), new(Deer, 2)], Landmark = Landmarks.Windmill,
         },
         new("Berry Hollow", Meadow, 1, 1)
         {
             Money = 300, Goods = [(Deer, 12)],
-            Herds = [new(Fox, 2), new(Deer, 2)], Landmark = MeadowModels.Toadstools,
+            Herds = [new(Fox, 2), new(Deer, 2)], Landmark = Toys.Toadstools,
         },
         new("Blossom Point", Meadow, -1, 1)
         {
@@ -41,29 +41,29 @@ internal static class Island
         new("Bamboo Grove", Meadow, 1, 2)
         {
             Money = 2_500, Goods = [(Deer, 10), (Fox, 14)],
-            Herds = [new(Panda, 2), new(Fox, 2)], Landmark = MeadowModels.Lantern, Trees = [Trees.Bamboo],
+            Herds = [new(Panda, 2), new(Fox, 2)], Landmark = Landmarks.Gong, Trees = [Trees.Bamboo],
         },
         new("Amber Wood", Meadow, 2, 1)
         {
             Money = 3_500, Goods = [(Fox, 24)],
-            Herds = [new(Fox, 3), new(Panda, 2)], Landmark = MeadowModels.Toadstools, Trees = [Trees.Autumn],
+            Herds = [new(Fox, 3), new(Panda, 2)], Landmark = Shelters.Burrow, Trees = [Trees.Autumn],
         },
         new("Panda Garden", Meadow, 2, 2)
         {
             Money = 5_000, Goods = [(Fox, 12), (Panda, 14)],
-            Herds = [new(Panda, 3), new(Panda, 2)], Landmark = MeadowModels.Lantern,
+            Herds = [new(Panda, 3), new(Panda, 2)], Landmark = MeadowModels.Pagoda,
             Trees = [Trees.Bamboo, Trees.Bamboo, Trees.Blossom],
         },
 
         new("Sun Gate", Savanna, 2, 3)
         {
             Money = 8_000, Goods = [(Panda, 26)],
-            Herds = [new(Giraffe, 2)], Landmark = SavannaModels.Hut, HasPortal = true,
+            Herds = [new(Giraffe, 2)], Landmark = Shelters.ThatchedHut, HasPortal = true,
         },
         new("Acacia Plain", Savanna, 2, 4)
         {
             Money = 15_000, Goods = [(Giraffe, 12)],
-            Herds = [new(Giraffe, 3), new(Giraffe, 2)], Landmark = SavannaModels.TermiteMounds,
+            Herds = [new(Giraffe, 3), new(Giraffe, 2)], Landmark = Landmarks.TermiteMound,
         },
         new("Palm Oasis", Savanna, 3, 4)
         {
@@ -89,27 +89,27 @@ internal static class Island
         new("Frost Gate", Frost, 1, 6)
         {
             Money = 180_000, Goods = [(Elephant, 12), (Lion, 26)],
-            Herds = [new(Penguin, 2)], Landmark = FrostModels.Igloo, HasPortal = true,
+            Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
         {
             Money = 250_000, Goods = [(Penguin, 12)],
-            Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = FrostModels.Snowman,
+            Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = Toys.Snowman,
         },
         new("Crystal Cove", Frost, 0, 7)
         {
             Money = 300_000, Goods = [(Penguin, 24)],
-            Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = FrostModels.Crystals,
+            Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
             Money = 350_000, Goods = [(Penguin, 30)],
-            Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = FrostModels.Igloo,
+            Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
             Money = 400_000, Goods = [(Penguin, 34)],
-            Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = FrostModels.Crystals,
+            Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {

@@ -10,8 +10,9 @@ internal sealed class PlotPlan
 
     private const float ThicketSize = 3.2f;
     private const float LandmarkSize = 4.6f;
+    private const float TallestLandmark = 6;
     private const int TrailPoints = 9;
-    private const int LitterCount = 90;
+    private const int LitterCount = 120;
 
     private readonly Plot plot;
     private readonly RandomSource dice;
@@ -21,7 +22,7 @@ internal sealed class PlotPlan
         this.plot = plot;
         dice = new RandomSource(plot.Seed);
         Coast = CoastPoint.Around(plot);
-        Trails = [.. Plot.Sides.Where(side => Island.Beyond(plot, side) is not null).Select(TrailTo)];
+        Trails = [.. TrailEnds().Select(TrailTo)];
         FillCorners();
         LineCoast();
         StrewLitter();
@@ -33,7 +34,7 @@ internal sealed class PlotPlan
 
     public CoastPoint[] Coast { get; }
 
-    /// <summary>The middle lines, each from the plot's centre to its edge.</summary>
+    /// <summary>The middle lines, each from the plot's centre outwards.</summary>
     public Vector2[][] Trails { get; }
 
     public List<Fixture> Fixtures { get; } = [];
@@ -46,20 +47,36 @@ internal sealed class PlotPlan
     /// <summary>A plot with a portal keeps its herd out of sight of whoever arrives.</summary>
     public Vector2[] HerdSpots => plot.HasPortal ? [new(1.5f, 4.5f)] : [new(-3.5f * Flip, 3.5f), new(3.5f * Flip, -3.5f)];
 
-    private int Flip => (plot.Column + plot.Row) % 2 == 0 ? 1 : -1;
+    /// <summary>Every second row is mirrored.</summary>
+    private int Flip => plot.Row % 2 == 0 ? 1 : -1;
+
+    private Vector2 LandmarkCorner => new(-Flip, 1);
 
     private Mesh[] Trees => plot.Trees ?? plot.Region.Trees;
 
-    private Vector2[] TrailTo(Vector2 side)
+    /// <summary>To each neighbour and to the portal; where the island ends, the trail goes on to the landmark.</summary>
+    private List<Vector2> TrailEnds()
     {
-        var bend = new Vector2(-side.Y, side.X) * dice.Between(0.6f, 1.3f) * dice.Pick(-1, 1);
+        var ends = Plot.Sides.Where(side => Island.Beyond(plot, side) is not null).Select(side => side * Plot.Half).ToList();
+        if (plot.HasPortal)
+            ends.Add(PortalSpot);
+        if (ends.Count == 1)
+            ends.Add(LandmarkCorner * (Plot.Half - LandmarkSize / 2));
+        return ends;
+    }
+
+    private Vector2[] TrailTo(Vector2 end)
+    {
+        var bend = new Vector2(-end.Y, end.X) * dice.Between(0.05f, 0.12f) * dice.Pick(-1, 1);
         return [.. Enumerable.Range(0, TrailPoints).Select(i => i / (TrailPoints - 1f))
-            .Select(share => side * Plot.Half * share + bend * float.SinPi(share) * float.SinPi(share))];
+            .Select(share => end * share + bend * float.SinPi(share) * float.SinPi(share))];
     }
 
     private void FillCorners()
     {
-        Fixtures.Add(new Fixture(plot.Landmark, Block(new Vector2(-Flip, 1), LandmarkSize)));
+        var size = plot.Landmark.Bounds.Size;
+        var scale = MathF.Min(LandmarkSize / MathF.Max(size.X, size.Z), TallestLandmark / size.Y);
+        Fixtures.Add(new Fixture(plot.Landmark, Block(LandmarkCorner, LandmarkSize), Scale: scale));
         foreach (var corner in (Vector2[])[new(Flip, 1), new(-1, -1), new(1, -1)])
         {
             var middle = Block(corner, ThicketSize);
@@ -110,7 +127,7 @@ internal sealed class PlotPlan
     private bool IsBare(Vector2 spot) =>
         !Blocked.Exists(area => area.Contains(spot))
         && !(plot.HasPortal && Vector2.Distance(spot, PortalSpot) < PortalModels.Radius + 0.3f)
-        && Trails.SelectMany(trail => trail).All(point => Vector2.Distance(point, spot) > TrailWidth * 0.7f);
+        && Trails.SelectMany(trail => trail).All(point => Vector2.Distance(point, spot) > TrailWidth * 0.75f);
 
     private void Add(Mesh[] choices, Vector2 spot, float smallest, float largest) =>
         Fixtures.Add(new Fixture(dice.Pick(choices), spot, dice.Between(-60, 60), dice.Between(smallest, largest)));

@@ -63,7 +63,7 @@ internal sealed class LandModels
     {
         var (foot, top) = plot.Region.Cliff;
         var brow = Paint.By(point => Landscape.GroundAt(plot.Center + point.ToPlan()).Darker(point.Y < -0.1f ? 0.14f : 0));
-        Band(m, Turf, 0, point => point.Edge.FromPlan(ShoreTop), Ring(-0.15f, ShoreTop));
+        Band(m, Turf, 0, point => (point.Edge * 0.97f).FromPlan(ShoreTop), Ring(-0.15f, ShoreTop));
         Band(m, brow, 0.5f, Ring(-0.15f, ShoreTop), Ring(0.1f, -0.14f), Ring(0.08f, -0.34f));
         Band(m.Faceted, Paint.Rising(foot, top), 1, Crags(-0.05f, -0.3f), Crags(0.12f, -0.65f), Crags(0.1f, BeachTop - 0.1f));
         Band(m, Regional(region => region.Beach), 0.15f, Ring(-0.2f, BeachTop), Tide(0, Water), Tide(0.4f, Water - 1));
@@ -86,9 +86,18 @@ internal sealed class LandModels
         Layer(Regional(region => region.Trail.Verge), PlotPlan.TrailWidth / 2 + 0.22f, 0.015f);
         Layer(Regional(region => region.Trail.Middle), PlotPlan.TrailWidth / 2, 0.03f);
 
+        var dice = new RandomSource(plot.Seed);
+        foreach (var point in plan.Trails.SelectMany(trail => trail[1..^1]))
+        {
+            var (spot, size) = (point + dice.InSquare(0.7f).ToPlan(), dice.Between(0.16f, 0.42f));
+            var tone = Landscape.Blend(plot.Center + spot, region => region.Trail.Middle);
+            m.At(spot.FromPlan()).Yawed(dice.Between(0, 180))
+                .Floor(size > 0.24f ? tone.Lighter(0.35f) : tone.Darker(0.07f), 0.045f, Outlines.Blob(size * 1.3f, size, 8, plot.Seed));
+        }
+
         void Layer(Paint paint, float halfWidth, float height)
         {
-            m.Floor(paint, height, Outlines.Blob(halfWidth + 1.1f, halfWidth + 0.9f, 20, plot.Seed));
+            m.Floor(paint, height, Outlines.Oval(halfWidth + 0.1f, halfWidth + 0.1f, 20));
             foreach (var trail in plan.Trails.Select(trail => Outlines.Smoothed([.. trail.Select(point => point.FromPlan(height))])))
             {
                 var across = Vector3.Cross(Vector3.UnitY, trail[^1].Flat()).Direction();

@@ -1,6 +1,6 @@
 namespace Menagerie.Content;
 
-/// <summary>The meadow's landmarks. Each fits a square of 4.6.</summary>
+/// <summary>The landmarks that only the meadow has.</summary>
 internal static class MeadowModels
 {
     public static Mesh Camp { get; } = MeshBuilder.Model(m =>
@@ -20,31 +20,6 @@ internal static class MeadowModels
         m.At(-1.6f, 0, -1.6f).Yawed(20).Box(Palette.WoodLight, new(0, 0.35f, 0), new(0.8f, 0.7f, 0.8f), 0.05f);
     });
 
-    public static Mesh Windmill { get; } = MeshBuilder.Model(m =>
-    {
-        m.Rod(Paint.Rising(Palette.Stone, Palette.StoneLight), default, new(0, 0.7f, 0), 1.8f, 1.6f)
-            .Rod(Paint.Rising(Palette.Paving, Palette.Cream), new(0, 0.6f, 0), new(0, 3.8f, 0), 1.62f, 1.1f)
-            .Cone(Paint.Rising(Palette.Awning, Palette.Red.Lighter(0.25f)), new(0, 3.7f, 0), new(0, 5.3f, 0), 1.45f)
-            .RoundedBox(Palette.WoodDark, new(0, 0.7f, -1.6f), new(0.85f, 1.4f, 0.5f), 0.2f);
-
-        var hub = m.At(0, 3.5f, -1.65f).Turned(12, 0, 0).Capsule(Palette.WoodDark, default, new(0, 0, 0.6f), 0.22f);
-        for (var angle = 25; angle < 360; angle += 90)
-        {
-            hub.Turned(0, 0, angle)
-                .Box(Palette.Wood, new(0, 1.2f, 0), new(0.14f, 2.4f, 0.12f))
-                .Box(Palette.Cream, new(0.38f, 1.55f, 0.02f), new(0.65f, 1.6f, 0.05f));
-        }
-
-        m.AtEach(new(1.7f, 0, -1.6f), new(-1.8f, 0, -1.3f)).Dome(Paint.Rising(Palette.GoldDark, Palette.Straw), default, new(0.6f, 0.9f, 0.6f));
-    });
-
-    public static Mesh Toadstools { get; } = MeshBuilder.Model(m =>
-    {
-        Toadstool(m.At(0.2f, 0, 0.6f).Scaled(1.8f), Palette.Awning);
-        Toadstool(m.At(-1.3f, 0, -1.1f).Turned(-6, 70, 8).Scaled(1.05f), Palette.Orange);
-        Toadstool(m.At(1.4f, 0, -1.4f).Turned(-8, 0, -10).Scaled(0.75f), Palette.Awning);
-    });
-
     public static Mesh Beehives { get; } = MeshBuilder.Model(m =>
     {
         m.At(0.4f, 0, 1).Scaled(1.5f).Include(Trees.Blossom);
@@ -56,7 +31,7 @@ internal static class MeadowModels
             hive.Torus(Paint.Rising(Palette.GoldDark, Palette.Straw), new(0, 0.54f + 0.24f * coil, 0), 0.42f - 0.06f * coil, 0.15f);
     });
 
-    public static Mesh Lantern { get; } = MeshBuilder.Model(m =>
+    public static Mesh Pagoda { get; } = MeshBuilder.Model(m =>
     {
         var stone = Paint.Rising(Palette.Stone, Palette.StoneLight);
         m.Box(stone, new(0, 0.15f, 0), new(3.8f, 0.3f, 3.8f), 0.08f).Box(stone, new(0, 0.45f, 0), new(3, 0.3f, 3), 0.08f);
@@ -69,13 +44,4 @@ internal static class MeadowModels
         roof.Lathe(Paint.Rising(Palette.Iron, Palette.Teal), new(1.6f, 3.95f), new(0.8f, 4.15f), new(0, 4.9f));
         m.Ball(Palette.Gold, new(0, 4.95f, 0), 0.2f);
     });
-
-    private static void Toadstool(MeshBuilder m, Color cap)
-    {
-        var (center, radii) = (new Vector3(0, 1.2f, 0), new Vector3(1, 0.7f, 1));
-        m.Rod(Paint.Rising(Palette.Paving, Palette.Cream), default, center, 0.42f, 0.28f)
-            .Cap(Paint.Rising(cap.Darker(0.1f), cap.Lighter(0.15f)), center, radii, -20)
-            .Patch(Palette.Cream, center, radii, new(0.1f, 1, -0.1f), new(0.22f));
-        m.Around(5).Patch(Palette.Cream, center, radii, new(0.3f, 0.7f, -1), new(0.17f));
-    }
 }

@@ -1,6 +1,6 @@
 namespace Menagerie.Content;
 
-/// <summary>The savanna's litter and landmarks. A landmark fits a square of 4.6.</summary>
+/// <summary>The savanna's litter and the landmarks that only it has.</summary>
 internal static class SavannaModels
 {
     private static readonly Color Rust = Color.Hex(0xC4603A);
@@ -14,28 +14,6 @@ internal static class SavannaModels
     {
         m.Around(5).Sides(3).Cone(Paint.Rising(Palette.Pine, Palette.PineLight), new(0.04f, 0, 0), new(0.34f, 0.3f, 0), 0.09f);
         m.Sides(4).Cone(Paint.Rising(Palette.Yellow, Palette.Red), new(0, 0.15f, 0), new(0, 0.55f, 0), 0.08f);
-    });
-
-    public static Mesh Hut { get; } = MeshBuilder.Model(m =>
-    {
-        var thatch = Paint.Rising(Palette.WoodLight, Palette.Straw);
-        m.Rod(Paint.Rising(Rust, Ochre), default, new(0, 2, 0), 1.7f)
-            .Rod(Palette.Cream, new(0, 0.6f, 0), new(0, 0.85f, 0), 1.73f)
-            .RoundedBox(Palette.WoodDark, new(0, 0.6f, -1.55f), new(0.9f, 1.5f, 0.5f), 0.22f)
-            .Rod(thatch, new(0, 1.9f, 0), new(0, 2.8f, 0), 2.25f, 1.3f)
-            .Rod(thatch, new(0, 2.7f, 0), new(0, 3.5f, 0), 1.55f, 0.6f)
-            .Cone(thatch, new(0, 3.4f, 0), new(0, 4.3f, 0), 0.85f);
-        m.At(1.7f, 0, -1.7f).Lathe(Palette.Teal, new(0.2f, 0), new(0.42f, 0.35f), new(0.2f, 0.7f), new(0.28f, 0.82f), new(0, 0.7f));
-    });
-
-    public static Mesh TermiteMounds { get; } = MeshBuilder.Model(m =>
-    {
-        var earth = Paint.Rising(Rust, Ochre);
-        m.Grounded.Dome(earth, default, new(2.2f, 0.6f, 2.1f))
-            .Limb(earth, new(0, 0.4f, 0.4f), new(0.15f, 3.9f, 0.4f), 1.1f, 0.3f)
-            .Limb(earth, new(-1.1f, 0.3f, -0.4f), new(-1.25f, 2.3f, -0.4f), 0.75f, 0.22f)
-            .Limb(earth, new(1.1f, 0.2f, -0.7f), new(1.2f, 1.6f, -0.8f), 0.65f, 0.2f);
-        m.AtEach(new(0.1f, 1.6f, -0.3f), new(-1.1f, 0.9f, -0.92f), new(0.2f, 2.6f, -0.08f)).Ball(Palette.WoodDark, default, 0.17f);
     });
 
     public static Mesh Waterhole { get; } = MeshBuilder.Model(m =>

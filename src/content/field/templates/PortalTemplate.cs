@@ -10,7 +10,7 @@ internal static class PortalTemplate
         portal.Add(new FieldPortal
         {
             guid = region.PortalGuid,
-            startPos = portal.AddChild("Start", new(0.6f, 0, -2.4f)).Transform,
+            startPos = portal.AddChild("Start", new(1.8f, 0, -2.6f)).Transform,
             effect = AddWhirl(portal, region.PortalGlow),
             detectRadius = 6.5f,
         });

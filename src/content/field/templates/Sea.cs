@@ -3,6 +3,7 @@ namespace Menagerie.Content;
 /// <summary>The water, the marks on it where tiles will rise, and what lies off the coasts.</summary>
 internal static class Sea
 {
+    private static readonly Vector2 Mooring = new(-7.5f, -17.5f);
     private static readonly Material Water = new() { BaseMap = SeaModels.Waves, Tiling = new(1 / SeaModels.WavePeriod) };
 
     /// <summary>For whatever is painted on the water.</summary>
@@ -19,23 +20,21 @@ internal static class Sea
         foreach (var tile in Island.Tiles)
             sea.AddChild("Survey", tile.Center.FromPlan()).Add(new MeshRenderer { Mesh = SeaModels.Survey, Materials = [Foam] });
 
-        Float(sea, SeaModels.Boat, new(-8, -17.5f), yaw: 70, seconds: 3.4f);
+        Float(sea, SeaModels.Boat, Mooring, yaw: 70, seconds: 3.4f);
         StrewOffshore(sea);
         return sea;
     }
 
+    /// <summary>One thing in each square of open sea that borders on the island.</summary>
     private static void StrewOffshore(SceneObject sea)
     {
         var dice = new RandomSource(12);
-        foreach (var plot in Island.Plots)
-        {
-            foreach (var side in Plot.Sides.Where(side => Island.Beyond(plot, side) is null))
-            {
-                var along = new Vector2(-side.Y, side.X) * dice.Between(-2, 3);
-                var spot = plot.Center + side * dice.Between(18.5f, 20) + along;
-                Float(sea, dice.Pick(plot.Region.Offshore), spot, dice.Between(0, 360), dice.Between(2.5f, 4));
-            }
-        }
+        var squares = Island.Plots
+            .SelectMany(plot => Plot.Sides.Select(side => (Center: plot.Center + side * Plot.Size, plot.Region)))
+            .Where(square => Island.At(square.Center) is null)
+            .DistinctBy(square => square.Center);
+        foreach (var (center, region) in squares)
+            Float(sea, dice.Pick(region.Offshore), center + dice.InSquare(1.2f).ToPlan(), dice.Between(0, 360), dice.Between(2.5f, 4));
     }
 
     private static void Float(SceneObject sea, Mesh mesh, Vector2 spot, float yaw, float seconds)
