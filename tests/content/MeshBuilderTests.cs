@@ -18,7 +18,7 @@ public sealed class MeshBuilderTests
         ["rounded box"] = (m => m.RoundedBox(Any, new(5, 0, 0), new(1, 2, 3), 0.2f), 5.8f),
         ["concave prism"] = (m => m.Extrude(Any, 2, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 6),
         ["star slab"] = (m => m.Slab(Any, 1, 2, Outlines.Star(4, 2, 0.5f)), 2.83f),
-        ["mirrored and stretched"] = (m => m.Mirrored().At(3, 0, 0).Turned(10, 20, 30).Scaled(1, 2, 1).Ball(Any, default, 1), 16.76f),
+        ["mirrored egg"] = (m => m.Mirrored().At(3, 0, 0).Turned(10, 20, 30).Scaled(1, 2, 1).Ball(Any, default, 1), 16.76f),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -43,7 +43,8 @@ public sealed class MeshBuilderTests
     public void Placements_nest_and_each_side_of_a_mirror_keeps_its_bone()
     {
         var cube = MeshBuilder.Model(m => m.Box(Any, default, Vector3.One));
-        var model = MeshBuilder.Model(m => m.At(0, 5, 0).Mirrored(3, 4).Yawed(90).At(0, 0, 2).Include(cube).Fine.At(0, 9, 0).Include(cube));
+        var model = MeshBuilder.Model(
+            m => m.At(0, 5, 0).Mirrored(3, 4).Yawed(90).At(0, 0, 2).Include(cube).Fine.At(0, 9, 0).Include(cube));
 
         Assert.True(Vector3.Distance(new(2.5f, 5.5f, 0.5f), model.Bounds.Max) < 0.001f);
         Assert.All(model.At(Detail.Light).Vertices, vertex => Assert.Equal(vertex.Position.X > 0 ? 3 : 4, vertex.Bone));

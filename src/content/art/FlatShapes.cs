@@ -88,7 +88,8 @@ internal static class FlatShapes
         for (var face = 0; face < 6; face++)
         {
             var (normal, u, v) = (Axes[face % 3] * (face < 3 ? 1 : -1), Axes[(face + 1) % 3], Axes[(face + 2) % 3]);
-            surface.Grid(2, 2, (row, column) => new(center + (normal / 2 + u * (row - 0.5f) + v * (column - 0.5f)) * size, normal));
+            surface.Grid(
+                2, 2, (row, column) => new(center + (normal / 2 + u * (row - 0.5f) + v * (column - 0.5f)) * size, normal));
         }
 
         return surface;
@@ -108,7 +109,8 @@ internal static class FlatShapes
             return new SurfacePoint(center + corner * core + normal * radius, normal);
         });
         foreach (var normal in (Vector3[])[Vector3.UnitY, -Vector3.UnitY])
-            surface.Face(normal, [.. Outlines.Rectangle(core.X * 2, core.Z * 2).Select(p => center + p.FromPlan(normal.Y * size.Y / 2))]);
+            surface.Face(
+                normal, [.. Outlines.Rectangle(core.X * 2, core.Z * 2).Select(p => center + p.FromPlan(normal.Y * size.Y / 2))]);
         return surface;
     }
 }

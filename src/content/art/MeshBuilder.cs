@@ -1,9 +1,9 @@
 namespace Menagerie.Content;
 
 /// <summary>
-/// The pen that every model is drawn with. Placing it (<see cref="At(Vector3)"/>, <see cref="Turned"/>, <see cref="Mirrored()"/>…)
-/// gives a new pen and leaves this one as it was, so placements nest by chaining. Drawing a shape (see <see cref="RoundShapes"/>
-/// and <see cref="FlatShapes"/>) adds it to the model and gives the same pen back.
+/// The pen that every model is drawn with. Placing it (<see cref="At(Vector3)"/>, <see cref="Turned"/> and so on) gives a new
+/// pen and leaves this one as it was, so placements nest by chaining. Drawing a shape (see <see cref="RoundShapes"/> and
+/// <see cref="FlatShapes"/>) adds it to the model and gives the same pen back.
 /// </summary>
 /// <example>
 /// <code>
@@ -65,7 +65,8 @@ internal sealed record MeshBuilder
     public MeshBuilder At(Vector3 position) => Placed(Matrix4x4.CreateTranslation(position));
 
     /// <summary>Draws everything at each of the positions.</summary>
-    public MeshBuilder AtEach(params IEnumerable<Vector3> positions) => Placed([.. positions.Select(Matrix4x4.CreateTranslation)]);
+    public MeshBuilder AtEach(params IEnumerable<Vector3> positions) =>
+        Placed([.. positions.Select(Matrix4x4.CreateTranslation)]);
 
     /// <summary>Turns by Euler angles: a positive x tips forward (+z) down, a positive z tips right (+x) up.</summary>
     public MeshBuilder Turned(float x, float y, float z) => Placed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
@@ -95,7 +96,9 @@ internal sealed record MeshBuilder
     /// <summary>Chooses which of the renderer's materials tints what is drawn.</summary>
     public MeshBuilder Slot(int slot) => this with { MaterialSlot = (byte)slot };
 
-    /// <summary>Fixes the number of sides of round shapes, which otherwise follows their size; twice as many in the full tier.</summary>
+    /// <summary>
+    /// Fixes the number of sides of round shapes, which otherwise follows their size; twice as many in the full tier.
+    /// </summary>
     public MeshBuilder Sides(int light) => Sides(light, light * 2);
 
     public MeshBuilder Sides(int light, int full) => this with { FixedSides = IsFull ? full : light };
@@ -139,7 +142,7 @@ internal sealed record MeshBuilder
 
     private MeshBuilder Placed(params Matrix4x4[] placements) => this with
     {
-        Frames = [.. Frames.SelectMany(frame => placements.Select(placement => frame with { Matrix = placement * frame.Matrix }))],
+        Frames = [.. Frames.SelectMany(frame => placements.Select(inner => frame with { Matrix = inner * frame.Matrix }))],
     };
 
     private void Stamp(Frame frame, IEnumerable<Vertex> corners, IEnumerable<(int A, int B, int C)> triangles)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Menagerie.Content;
 
-/// <summary>Paints pictures of models without a graphics card, so that an icon can never disagree with what it stands for.</summary>
+/// <summary>
+/// Paints pictures of models without a graphics card, so that an icon can never disagree with what it stands for.
+/// </summary>
 internal static class ModelPainter
 {
     private const float IconSize = 256;
@@ -28,7 +30,8 @@ internal static class ModelPainter
 
         using var ink = SKColorFilter.CreateBlendMode(new SKColor(0x2B, 0x2A, 0x55), SKBlendMode.SrcIn);
         using var silhouette = new SKPaint { ColorFilter = ink };
-        foreach (var offset in Outlines.Oval(shot.Outline * IconSize, shot.Outline * IconSize, shot.Outline > 0 ? OutlineStamps : 0))
+        var width = shot.Outline * IconSize;
+        foreach (var offset in Outlines.Oval(width, width, width > 0 ? OutlineStamps : 0))
             canvas.DrawImage(image, SKRect.Create(offset.X, offset.Y, IconSize, IconSize), sampling, silhouette);
         canvas.DrawImage(image, frame, sampling);
     }
@@ -43,14 +46,16 @@ internal static class ModelPainter
         var view = Bounds.Between(framed.Aggregate(Vector3.Min), framed.Aggregate(Vector3.Max));
         var zoom = pixels * (0.98f - 2 * shot.Outline) / MathF.Max(MathF.Max(view.Size.X, view.Size.Y), Vectors.Epsilon);
 
-        var corners = geometry.Vertices.Select((vertex, i) => new Corner(
-            (seen[i] - view.Center) * new Vector3(zoom, -zoom, 1) + new Vector3(pixels / 2f, pixels / 2f, 0),
-            Shade(Color.Unpack(vertex.Color) * (vertex.Slot == 0 ? Color.White : shot.Tint), turn.Rotate(vertex.Normal), toCamera)))
-            .ToArray();
+        var corners = geometry.Vertices.Select((vertex, i) =>
+        {
+            var albedo = Color.Unpack(vertex.Color) * (vertex.Slot == 0 ? Color.White : shot.Tint);
+            var at = (seen[i] - view.Center) * new Vector3(zoom, -zoom, 1) + new Vector3(pixels / 2f, pixels / 2f, 0);
+            return new Corner(at, Shade(albedo, turn.Rotate(vertex.Normal), toCamera));
+        }).ToArray();
         var (colors, depths) = (new uint[pixels * pixels], new float[pixels * pixels]);
         Array.Fill(depths, float.MaxValue);
-        for (var i = 0; i < geometry.Indices.Length; i += 3)
-            Fill(corners[geometry.Indices[i]], corners[geometry.Indices[i + 1]], corners[geometry.Indices[i + 2]], pixels, colors, depths);
+        foreach (var triangle in geometry.Indices.Chunk(3))
+            Fill(corners[triangle[0]], corners[triangle[1]], corners[triangle[2]], pixels, colors, depths);
         return colors;
     }
 
@@ -58,7 +63,8 @@ internal static class ModelPainter
     private static Vector3 Shade(Color color, Vector3 normal, Vector3 toCamera)
     {
         var rim = MathF.Pow(1 - Math.Clamp(Vector3.Dot(normal, toCamera), 0, 1), 3);
-        var ambient = Vector3.Lerp(new(0.74f, 0.64f, 0.6f), new(0.72f, 0.71f, 0.84f), normal.Y / 2 + 0.5f) + new Vector3(0.2f * rim);
+        var sky = Vector3.Lerp(new(0.74f, 0.64f, 0.6f), new(0.72f, 0.71f, 0.84f), normal.Y / 2 + 0.5f);
+        var ambient = sky + new Vector3(0.2f * rim);
         var lit = Math.Clamp((Vector3.Dot(normal, ToSun) + 0.1f) / 1.05f, 0, 1);
         var sun = new Vector3(0.31f, 0.32f, 0.18f) * lit * lit * (3 - 2 * lit);
         var glint = 0.09f * MathF.Pow(MathF.Max(Vector3.Dot(normal, (ToSun + toCamera).Direction()), 0), 20);
@@ -83,8 +89,9 @@ internal static class ModelPainter
                 if (Vector3.LessThanAny(weights, new Vector3(-Vectors.Epsilon)) || depth >= depths[y * pixels + x])
                     continue;
 
+                var color = a.Color * weights.X + b.Color * weights.Y + c.Color * weights.Z;
                 depths[y * pixels + x] = depth;
-                colors[y * pixels + x] = Color.From(new Vector4(a.Color * weights.X + b.Color * weights.Y + c.Color * weights.Z, 1)).Pack();
+                colors[y * pixels + x] = new Color(color.X, color.Y, color.Z).Pack();
             }
         }
     }

@@ -22,7 +22,10 @@ internal static class Outlines
     public static Vector2[] Blob(float radiusX, float radiusY, int corners, int seed) =>
     [
         .. Oval(radiusX, radiusY, corners).Select((point, i) =>
-            point * (0.92f + 0.05f * MathF.Sin(3 * MathF.Tau * i / corners + seed) + 0.04f * MathF.Sin(2 * MathF.Tau * i / corners - seed * 2))),
+        {
+            var angle = MathF.Tau * i / corners;
+            return point * (0.92f + 0.05f * MathF.Sin(3 * angle + seed) + 0.04f * MathF.Sin(2 * (angle - seed)));
+        }),
     ];
 
     /// <summary>A star with a point at the top.</summary>
@@ -39,7 +42,9 @@ internal static class Outlines
         if (path.Length < 3)
             return path;
 
-        return [.. path[..^1].SelectMany((point, i) => (Vector3[])[point, (9 * (point + path[i + 1]) - At(i - 1) - At(i + 2)) / 16]), path[^1]];
+        return [.. path[..^1].SelectMany((point, i) => (Vector3[])[point, Between(i)]), path[^1]];
+
+        Vector3 Between(int i) => (9 * (At(i) + At(i + 1)) - At(i - 1) - At(i + 2)) / 16;
 
         Vector3 At(int i) => i < 0 ? 2 * path[0] - path[1] : i == path.Length ? 2 * path[^1] - path[^2] : path[i];
     }

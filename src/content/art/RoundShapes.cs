@@ -29,7 +29,8 @@ internal static class RoundShapes
             }));
         }
 
-        public MeshBuilder Capsule(Paint paint, Vector3 from, Vector3 to, float radius) => m.Limb(paint, from, to, radius, radius);
+        public MeshBuilder Capsule(Paint paint, Vector3 from, Vector3 to, float radius) =>
+            m.Limb(paint, from, to, radius, radius);
 
         /// <summary>A tapered capsule: two balls and the skin between them.</summary>
         public MeshBuilder Limb(Paint paint, Vector3 from, Vector3 to, float fromRadius, float toRadius)
@@ -38,7 +39,8 @@ internal static class RoundShapes
             var steps = Math.Max(1, (sides + 1) / 4);
             var length = Vector3.Distance(from, to);
             var lean = float.RadiansToDegrees(MathF.Asin(Math.Clamp((fromRadius - toRadius) / length, -0.99f, 0.99f)));
-            return m.Draw(paint, Revolve(from, to - from, sides, [.. End(0, fromRadius, -90, lean), .. End(length, toRadius, lean, 90)]));
+            return m.Draw(
+                paint, Revolve(from, to - from, sides, [.. End(0, fromRadius, -90, lean), .. End(length, toRadius, lean, 90)]));
 
             IEnumerable<Ring> End(float height, float radius, float start, float stop) => Enumerable.Range(0, steps + 1)
                 .Select(step => Outlines.OnCircle(float.Lerp(start, stop, (float)step / steps)))
@@ -63,7 +65,9 @@ internal static class RoundShapes
         /// <summary>A cone that is open at its foot.</summary>
         public MeshBuilder Cone(Paint paint, Vector3 foot, Vector3 tip, float radius) => m.Rod(paint, foot, tip, radius, 0);
 
-        /// <summary>A profile turned about y. It runs up the outside: from the bottom's middle outwards, up, and in again.</summary>
+        /// <summary>
+        /// A profile turned about y. It runs up the outside: from the bottom's middle outwards, up, and in again.
+        /// </summary>
         public MeshBuilder Lathe(Paint paint, params Vector2[] profile) => m.Draw(
             paint, Revolve(default, Vector3.UnitY, m.SidesFor(profile.Max(point => point.X)), Profile(profile, CreaseCosine)));
 

@@ -1,6 +1,8 @@
 namespace Menagerie.Content;
 
-/// <summary>The unpainted triangles of one shape. They may be wound either way: the normals say which side is the front.</summary>
+/// <summary>
+/// The unpainted triangles of one shape. They may be wound either way: the normals say which side is the front.
+/// </summary>
 internal sealed class Surface
 {
     public List<SurfacePoint> Points { get; } = [];
@@ -8,7 +10,8 @@ internal sealed class Surface
     public List<(int A, int B, int C)> Triangles { get; } = [];
 
     public Bounds Bounds => Bounds.Between(
-        Points.Select(point => point.Position).Aggregate(Vector3.Min), Points.Select(point => point.Position).Aggregate(Vector3.Max));
+        Points.Select(point => point.Position).Aggregate(Vector3.Min),
+        Points.Select(point => point.Position).Aggregate(Vector3.Max));
 
     /// <summary>Adds a sheet of quads between points given by row and column.</summary>
     public Surface Grid(int rows, int columns, Func<int, int, SurfacePoint> pointAt)

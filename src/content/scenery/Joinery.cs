@@ -20,9 +20,12 @@ internal static class Joinery
             m.Rod(paint, foot, foot + Vector3.UnitY * height, radius);
 
         /// <summary>A piece of trunk with pale sawn ends.</summary>
-        public MeshBuilder Log(Vector3 from, Vector3 to, float radius) => m.Cylinder(
-            new Paint((point, _) => MathF.Abs(Vector3.Dot(point.Normal, (to - from).Direction())) > 0.9f ? Color.Hex(0xFFDFA0) : Wood),
-            from, to, radius);
+        public MeshBuilder Log(Vector3 from, Vector3 to, float radius)
+        {
+            var (grain, sawn) = ((to - from).Direction(), Color.Hex(0xFFDFA0));
+            var timber = new Paint((point, _) => MathF.Abs(Vector3.Dot(point.Normal, grain)) > 0.9f ? sawn : Wood);
+            return m.Cylinder(timber, from, to, radius);
+        }
 
         /// <summary>A rock of broad facets that stands on the origin.</summary>
         public MeshBuilder Rock(Paint paint, Vector3 size)
@@ -36,7 +39,8 @@ internal static class Joinery
         public MeshBuilder Arch(Paint paint, float z, float width, float height)
         {
             var steps = m.IsFull ? 10 : 5;
-            var top = Enumerable.Range(0, steps + 1).Select(i => Outlines.OnCircle(180f * i / steps) * width / 2 + new Vector2(0, height - width / 2));
+            var top = Enumerable.Range(0, steps + 1)
+                .Select(i => Outlines.OnCircle(180f * i / steps) * width / 2 + new Vector2(0, height - width / 2));
             return m.Decal(paint, z, [new(-width / 2, 0), new(width / 2, 0), .. top]);
         }
 
@@ -50,7 +54,8 @@ internal static class Joinery
         {
             const int Boards = 3;
             var (eaves, ridge) = (new Vector3(size.X / 2, size.Y, 0), new Vector3(0, size.Y + gable, 0));
-            m.Grounded.Extrude(walls, size.Z, Outlines.Symmetric(new(0, 0), new(size.X / 2, 0), eaves.AsVector2(), ridge.AsVector2()));
+            m.Grounded.Extrude(
+                walls, size.Z, Outlines.Symmetric(new(0, 0), new(size.X / 2, 0), eaves.AsVector2(), ridge.AsVector2()));
             for (var board = 0; board < Boards; board++)
             {
                 var (top, bottom) = (Vector3.Lerp(ridge, eaves, 0.4f * board), Vector3.Lerp(ridge, eaves, 0.4f * board + 0.44f));
@@ -62,7 +67,9 @@ internal static class Joinery
             return m.Box(roof.Darker(0.15f), ridge + Vector3.UnitY * 0.12f, new(0.26f, 0.2f, size.Z + 0.5f), 0.08f);
         }
 
-        /// <summary>A striped awning with a scalloped edge, which hangs along x through the origin and rises towards +z.</summary>
+        /// <summary>
+        /// A striped awning with a scalloped edge, which hangs along x through the origin and rises towards +z.
+        /// </summary>
         public MeshBuilder Canopy(Color first, Color second, float width, float depth, int stripes)
         {
             var (stripe, slope) = (width / stripes, new Vector3(0, 0.42f, 1) * depth);
@@ -90,14 +97,21 @@ internal static class Joinery
             var reach = shore.Aggregate(Vector2.Max);
             var (deep, shallow) = (shore.Select(point => point * 0.5f).ToArray(), Color.Lerp(WaterLight, Water, 0.1f));
             m.Floor(Water, height, deep).Band(deep, Water, shore, shallow, height);
-            foreach (var (x, z, length) in (ReadOnlySpan<(float, float, float)>)[(-0.3f, 0.25f, 0.36f), (0.05f, -0.3f, 0.26f), (0.42f, 0.1f, 0.16f)])
-                m.At(x * reach.X, 0, z * reach.Y).Floor(IceLight.Lighter(0.6f), height + 0.004f, Outlines.Rectangle(length * MathF.Min(reach.X, 1.8f), 0.07f));
+            (float X, float Z, float Length)[] glints = [(-0.3f, 0.25f, 0.36f), (0.05f, -0.3f, 0.26f), (0.42f, 0.1f, 0.16f)];
+            foreach (var (x, z, length) in glints)
+            {
+                m.At(x * reach.X, 0, z * reach.Y)
+                    .Floor(IceLight.Lighter(0.6f), height + 0.004f, Outlines.Rectangle(length * MathF.Min(reach.X, 1.8f), 0.07f));
+            }
+
             return m;
         }
 
         /// <summary>The flat strip between two outlines of as many corners, shading from one colour to the other.</summary>
         public MeshBuilder Band(Vector2[] inner, Color innerColor, Vector2[] outer, Color outerColor, float height) => m.Draw(
             By(point => inner.Contains(point.ToPlan()) ? innerColor : outerColor),
-            new Surface().Grid(2, inner.Length + 1, (row, i) => new((row == 0 ? inner : outer)[i % inner.Length].FromPlan(height), Vector3.UnitY)));
+            new Surface().Grid(
+                2, inner.Length + 1,
+                (row, i) => new((row == 0 ? inner : outer)[i % inner.Length].FromPlan(height), Vector3.UnitY)));
     }
 }

@@ -10,8 +10,12 @@ internal static class Placing
     /// <param name="blob">The radius of its contact shadow.</param>
     public static SceneObject Place(this Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1, float blob = 0)
     {
-        var pose = new Transform { LocalPosition = position, LocalRotation = Rotations.Yaw(yaw), LocalScale = new Vector3(scale) };
-        var thing = new SceneObject("Scenery", pose);
+        var thing = new SceneObject("Scenery", new Transform
+        {
+            LocalPosition = position,
+            LocalRotation = Rotations.Yaw(yaw),
+            LocalScale = new Vector3(scale),
+        });
         thing.Add(new MeshRenderer { Mesh = mesh, IsScenery = true, BlobRadius = blob });
         return thing;
     }
@@ -25,7 +29,9 @@ internal static class Placing
             return m;
         }
 
-        /// <summary>Strews the meshes in turn over an area, each turned and sized by chance and kept clear of the others.</summary>
+        /// <summary>
+        /// Strews the meshes in turn over an area, each turned and sized by chance and kept clear of the others.
+        /// </summary>
         public MeshBuilder Scatter(Rect area, int count, int seed, params IReadOnlyList<Mesh> meshes) =>
             m.Scatter(area, [], count, seed, meshes);
 
@@ -46,7 +52,9 @@ internal static class Placing
             return m;
         }
 
-        /// <summary>Lines the meshes up in turn from end to end, about <paramref name="spacing"/> apart, their x along the line.</summary>
+        /// <summary>
+        /// Lines the meshes up in turn from end to end, about <paramref name="spacing"/> apart, their x along the line.
+        /// </summary>
         public MeshBuilder Row(Vector3 from, Vector3 to, float spacing, params IReadOnlyList<Mesh> meshes)
         {
             foreach (var (i, spot) in Along(from, to, spacing).Index())

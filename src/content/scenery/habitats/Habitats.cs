@@ -11,7 +11,8 @@ internal static class Habitats
     private static readonly Vector3[] Spots = [new(3.5f, 0, -2.3f), new(-3.6f, 0, 3.2f), new(0.3f, 0, 3.45f)];
 
     /// <summary>Where nothing is strewn: the corner of the pond and the spot of the plaything.</summary>
-    private static readonly Rect[] KeptClear = [Rect.Between(new(-5, -3.6f), new(-0.7f, 0.1f)), Rect.Between(new(2.3f, -3.5f), new(5, -1.1f))];
+    private static readonly Rect[] KeptClear =
+        [Rect.Between(new(-5, -3.6f), new(-0.7f, 0.1f)), Rect.Between(new(2.3f, -3.5f), new(5, -1.1f))];
 
     private static readonly Dictionary<Species, Habitat> All = new()
     {
@@ -64,34 +65,40 @@ internal static class Habitats
         [.. phases.Zip(Spots, (choices, spot) => Array.ConvertAll(choices, choice => new Decoration(choice, spot)))]);
 
     private static void Glade(MeshBuilder m) => Yard(m, Fences.Ranch, Grass, GrassLight, GrassLight.Lighter(0.18f))
-        .Put(Trees.Pine, 3.7f, 3.4f).Put(Plants.BerryBush, 3.7f, 1.4f, 0.9f).Put(Plants.Stump, -3.9f, 0.9f).Put(Plants.Bush, -3.8f, -0.6f, 0.8f)
+        .Put(Trees.Pine, 3.7f, 3.4f).Put(Plants.BerryBush, 3.7f, 1.4f, 0.9f).Put(Plants.Stump, -3.9f, 0.9f)
+        .Put(Plants.Bush, -3.8f, -0.6f, 0.8f)
         .Put(Rocks.Stone, -3.9f, -2.6f).Dig(Kerb, -2.3f, -2.1f, 2.4f, 2)
         .Strew(21, 1, Plants.Tuft, Plants.Flowers[0], Plants.Tuft, Plants.Flowers[1], Plants.Tuft, Plants.Flowers[2]);
 
-    private static void Thicket(MeshBuilder m) => Yard(m, Fences.Picket, Color.Hex(0x45B552), Color.Hex(0x68CE5E), Color.Hex(0x8AD95E))
-        .Put(Trees.Autumn, 3.6f, 3.4f, 0.95f).Put(Plants.BerryBush, -3.7f, 0.6f).Put(Plants.Log, -3.3f, -2.3f, 1.1f, 15).Put(Plants.Tuft, -2, -2.6f).Put(Plants.Flowers[2], -2.3f, -1)
-        .Put(Plants.Toadstool, 3.9f, 1.2f, 1.2f).Put(Plants.Toadstool, 3.4f, 0.7f, 0.8f)
-        .Strew(26, 2, Plants.Tuft, Fleck(Autumn), Plants.Tuft, Fleck(AutumnLight), Plants.Flowers[0]);
+    private static void Thicket(MeshBuilder m) =>
+        Yard(m, Fences.Picket, Color.Hex(0x45B552), Color.Hex(0x68CE5E), Color.Hex(0x8AD95E))
+            .Put(Trees.Autumn, 3.6f, 3.4f, 0.95f).Put(Plants.BerryBush, -3.7f, 0.6f).Put(Plants.Log, -3.3f, -2.3f, 1.1f, 15)
+            .Put(Plants.Tuft, -2, -2.6f).Put(Plants.Flowers[2], -2.3f, -1)
+            .Put(Plants.Toadstool, 3.9f, 1.2f, 1.2f).Put(Plants.Toadstool, 3.4f, 0.7f, 0.8f)
+            .Strew(26, 2, Plants.Tuft, Fleck(Autumn), Plants.Tuft, Fleck(AutumnLight), Plants.Flowers[0]);
 
-    private static void Grove(MeshBuilder m) => Yard(m, Fences.Bamboo, Color.Hex(0x5CC463), Color.Hex(0x9BE07C), Color.Hex(0xC2EC9A))
-        .Put(Trees.Bamboo, 3.8f, 3.5f).Put(Trees.Bamboo, 4, 1.5f, 0.75f, 40).Put(Rocks.Stone, -3.8f, 0.9f, 1.2f)
-        .Dig(StoneLight, -3.2f, -1.7f, 2.6f, 3)
-        .Strew(20, 3, Plants.Tuft, Fleck(BlossomLight), Plants.Tuft, Plants.Flowers[1]);
+    private static void Grove(MeshBuilder m) =>
+        Yard(m, Fences.Bamboo, Color.Hex(0x5CC463), Color.Hex(0x9BE07C), Color.Hex(0xC2EC9A))
+            .Put(Trees.Bamboo, 3.8f, 3.5f).Put(Trees.Bamboo, 4, 1.5f, 0.75f, 40).Put(Rocks.Stone, -3.8f, 0.9f, 1.2f)
+            .Dig(StoneLight, -3.2f, -1.7f, 2.6f, 3)
+            .Strew(20, 3, Plants.Tuft, Fleck(BlossomLight), Plants.Tuft, Plants.Flowers[1]);
 
-    private static void Plain(MeshBuilder m) => Yard(m, Fences.Rope, Color.Hex(0x96CC3C), Color.Hex(0xBEE055), Color.Hex(0xF0E678))
-        .Put(Trees.Acacia, 3.4f, 3.4f, 1.1f).Put(Plants.DryBush, 3.8f, 1.1f, 0.9f).Dig(Sand, -3, -2, 2.8f, 2.4f)
-        .Put(Rocks.Sandstone, -3.9f, 0.5f, 0.65f)
-        .Strew(26, 4, Plants.DryTuft, Plants.DryTuft, Plants.Tuft, Fleck(Clay));
+    private static void Plain(MeshBuilder m) =>
+        Yard(m, Fences.Rope, Color.Hex(0x96CC3C), Color.Hex(0xBEE055), Color.Hex(0xF0E678))
+            .Put(Trees.Acacia, 3.4f, 3.4f, 1.1f).Put(Plants.DryBush, 3.8f, 1.1f, 0.9f).Dig(Sand, -3, -2, 2.8f, 2.4f)
+            .Put(Rocks.Sandstone, -3.9f, 0.5f, 0.65f)
+            .Strew(26, 4, Plants.DryTuft, Plants.DryTuft, Plants.Tuft, Fleck(Clay));
 
     private static void Oasis(MeshBuilder m) => Yard(m, Fences.Stockade, SandDark, Sand, Sand.Lighter(0.3f))
         .Put(Trees.Palm, 3.5f, 3.4f).Put(Rocks.Boulder, 3.6f, 1.4f, 0.65f).Put(Plants.Reeds, -4.1f, 0.3f)
         .Dig(Kerb, -2.7f, -1.8f, 3.8f, 3.4f)
         .Strew(14, 5, Plants.Tuft, Fleck(SandDark), Plants.DryTuft);
 
-    private static void Outcrop(MeshBuilder m) => Yard(m, Fences.Bars, Color.Hex(0x7DB548), Color.Hex(0xA8CC5E), Color.Hex(0xF5DC8C))
-        .Put(Rocks.Sandstone, 3.4f, 3.4f, 1.2f).Put(Plants.Cactus, 4, 1.2f).Put(Plants.DryBush, -3.7f, 0.5f, 0.9f)
-        .Put(Plants.Cactus, -4, -0.9f, 0.7f).Dig(Sand, -2.8f, -2.3f, 2.6f, 2)
-        .Strew(20, 6, Plants.DryTuft, Fleck(Clay), Plants.Tuft, Plants.Flowers[4]);
+    private static void Outcrop(MeshBuilder m) =>
+        Yard(m, Fences.Bars, Color.Hex(0x7DB548), Color.Hex(0xA8CC5E), Color.Hex(0xF5DC8C))
+            .Put(Rocks.Sandstone, 3.4f, 3.4f, 1.2f).Put(Plants.Cactus, 4, 1.2f).Put(Plants.DryBush, -3.7f, 0.5f, 0.9f)
+            .Put(Plants.Cactus, -4, -0.9f, 0.7f).Dig(Sand, -2.8f, -2.3f, 2.6f, 2)
+            .Strew(20, 6, Plants.DryTuft, Fleck(Clay), Plants.Tuft, Plants.Flowers[4]);
 
     private static void Floe(MeshBuilder m) => Yard(m, Fences.Ice, Color.Hex(0xB5E2FA), Color.Hex(0xE6F6FF), White)
         .Put(Rocks.Ice, 3.7f, 3.4f, 1.4f).Put(Rocks.Drift, 3.5f, 1.3f).Put(Rocks.Ice, -4, 1.1f, 0.6f)
@@ -108,7 +115,11 @@ internal static class Habitats
     {
         m.Bed(edge, middle, Habitat.Plot);
         foreach (var (i, (x, z, size)) in new[] { (0.9f, 0.6f, 1.7f), (-1.7f, 1.7f, 0.8f), (1.2f, -2.1f, 0.7f) }.Index())
-            m.At(x, 0, z).Floor(Color.Lerp(middle, patches, 0.7f), 0.008f, Outlines.Blob(size * 1.2f, size, m.IsFull ? 28 : 16, i));
+        {
+            m.At(x, 0, z).Floor(
+                Color.Lerp(middle, patches, 0.7f), 0.008f, Outlines.Blob(size * 1.2f, size, m.IsFull ? 28 : 16, i));
+        }
+
         fence.Enclose(m, Habitat.Size);
         return m;
     }

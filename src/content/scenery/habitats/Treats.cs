@@ -12,8 +12,9 @@ internal static class Treats
         Bale(m.At(0.25f, 0, -0.4f).Yawed(-10));
         Bale(m.At(-0.05f, 0.55f, 0.15f).Yawed(25));
 
-        static void Bale(MeshBuilder at) => at.Block(Rising(Color.Hex(0xE5A838), Color.Hex(0xFFE27A)), default, new(1.25f, 0.56f, 0.7f), 0.12f)
-            .Mirrored().Block(Wood, new(0.3f, 0, 0), new(0.07f, 0.58f, 0.73f), 0);
+        static void Bale(MeshBuilder at) =>
+            at.Block(Rising(Color.Hex(0xE5A838), Color.Hex(0xFFE27A)), default, new(1.25f, 0.56f, 0.7f), 0.12f)
+                .Mirrored().Block(Wood, new(0.3f, 0, 0), new(0.07f, 0.58f, 0.73f), 0);
     });
 
     public static Mesh Cake { get; } = MeshBuilder.Model(m =>
@@ -33,17 +34,19 @@ internal static class Treats
     {
         var coins = Rising(GoldDark, Arrow);
         m.Dome(coins, new(0.1f, 0, -0.3f), new(1.05f, 0.3f, 0.75f));
-        var chest = m.At(0, 0, 0.2f).Yawed(12).Block(Color.Hex(0xB03A3A), default, new(1.4f, 0.8f, 0.85f)).Dome(coins, new(0, 0.8f, 0), new(0.64f, 0.32f, 0.4f));
+        var chest = m.At(0, 0, 0.2f).Yawed(12).Block(Color.Hex(0xB03A3A), default, new(1.4f, 0.8f, 0.85f))
+            .Dome(coins, new(0, 0.8f, 0), new(0.64f, 0.32f, 0.4f));
         chest.Mirrored().Block(Gold, new(0.5f, 0, 0), new(0.16f, 0.82f, 0.9f), 0.02f);
         chest.At(0, 0.8f, 0.45f).Turned(10, 0, 0).Block(Color.Hex(0xB03A3A), default, new(1.4f, 0.5f, 0.22f))
             .Mirrored().Block(Gold, new(0.5f, 0, 0), new(0.16f, 0.53f, 0.26f), 0.02f);
-        foreach (var (spot, gem) in new Vector3[] { new(-0.55f, 0.3f, -0.6f), new(0.1f, 1.15f, 0.05f), new(0.6f, 0.3f, -0.6f) }.Zip([Awning, Blue, Green]))
-            m.Faceted.Sides(4, 5).Ball(gem, spot, 0.2f);
+        m.Faceted.Sides(4, 5).Ball(Awning, new(-0.55f, 0.3f, -0.6f), 0.2f).Ball(Blue, new(0.1f, 1.15f, 0.05f), 0.2f)
+            .Ball(Green, new(0.6f, 0.3f, -0.6f), 0.2f);
     });
 
     public static Mesh FishTub { get; } = MeshBuilder.Model(m =>
     {
-        m.Lathe(Rising(Color.Hex(0xD8323C), Red), new(0.55f, 0), new(0.75f, 0.7f), new(0.65f, 0.7f)).Disc(IceLight, new(0, 0.66f, 0), 0.7f);
+        m.Lathe(Rising(Color.Hex(0xD8323C), Red), new(0.55f, 0), new(0.75f, 0.7f), new(0.65f, 0.7f))
+            .Disc(IceLight, new(0, 0.66f, 0), 0.7f);
         Fish(m.At(-0.3f, 0.8f, 0).Turned(0, 0, 25), Blue);
         Fish(m.At(0.3f, 0.8f, 0.1f).Turned(0, 0, -25), Orange);
         Fish(m.At(0.3f, 0.12f, -0.85f).Turned(70, 0, 80), Teal);
@@ -60,7 +63,8 @@ internal static class Treats
 
         static void Present(MeshBuilder at, Color paper, Color ribbon)
         {
-            at.Block(paper, default, Vector3.One).Block(ribbon, default, new(0.2f, 1.02f, 1.04f), 0).Block(ribbon, default, new(1.04f, 1.03f, 0.2f), 0);
+            at.Block(paper, default, Vector3.One).Block(ribbon, default, new(0.2f, 1.02f, 1.04f), 0)
+                .Block(ribbon, default, new(1.04f, 1.03f, 0.2f), 0);
             at.Mirrored().At(0.2f, 1.15f, 0).Turned(0, 0, 30).Sides(5).Ball(ribbon, default, new Vector3(0.25f, 0.13f, 0.14f));
         }
     });
@@ -68,15 +72,19 @@ internal static class Treats
     public static Mesh Trough(Color fruit) => MeshBuilder.Model(m =>
     {
         m.Mirrored().Block(WoodDark, new(0.7f, 0, 0), new(0.16f, 0.5f, 1));
-        m.Block(Rising(Wood, WoodLight), new(0, 0.25f, 0), new(2, 0.45f, 0.85f)).Floor(WoodDark, 0.71f, Outlines.Rectangle(1.8f, 0.65f));
+        m.Block(Rising(Wood, WoodLight), new(0, 0.25f, 0), new(2, 0.45f, 0.85f))
+            .Floor(WoodDark, 0.71f, Outlines.Rectangle(1.8f, 0.65f));
         foreach (var (i, spot) in Placing.Along(new(-0.7f, 0.8f, 0), new(0.7f, 0.8f, 0), 0.24f).Index())
             m.Ball(i % 3 == 1 ? FoliageLight : fruit, spot with { Z = i % 2 * 0.3f - 0.15f }, 0.2f);
     });
 
     public static Mesh Crate(Color fruit) => MeshBuilder.Model(m =>
     {
-        m.Block(WoodDark, default, new(1.3f, 0.72f, 1), 0).AtEach(new(0, 0.04f, 0), new(0, 0.42f, 0)).Block(WoodLight, default, new(1.4f, 0.28f, 1.1f), 0.03f);
-        m.AtEach(new(-0.38f, 0.8f, -0.22f), new(0.05f, 0.8f, -0.25f), new(0.42f, 0.8f, -0.1f), new(-0.3f, 0.8f, 0.22f), new(0.2f, 0.8f, 0.24f), new(-0.05f, 1.08f, 0))
+        m.Block(WoodDark, default, new(1.3f, 0.72f, 1), 0)
+            .AtEach(new(0, 0.04f, 0), new(0, 0.42f, 0)).Block(WoodLight, default, new(1.4f, 0.28f, 1.1f), 0.03f);
+        m.AtEach(
+            new(-0.38f, 0.8f, -0.22f), new(0.05f, 0.8f, -0.25f), new(0.42f, 0.8f, -0.1f), new(-0.3f, 0.8f, 0.22f),
+            new(0.2f, 0.8f, 0.24f), new(-0.05f, 1.08f, 0))
             .Grounded.Ball(Rising(fruit, fruit.Lighter(0.25f)), default, 0.25f);
     });
 }

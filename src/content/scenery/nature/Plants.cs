@@ -38,7 +38,8 @@ internal static class Plants
             .Sides(4).Capsule(WoodDark, new(0, 0.95f, 0), new(0, 1.2f, 0), 0.07f);
     });
 
-    public static IReadOnlyList<Mesh> Flowers { get; } = [Flower(White), Flower(Pink), Flower(Arrow), Flower(Purple), Flower(Red)];
+    public static IReadOnlyList<Mesh> Flowers { get; } =
+        [Flower(White), Flower(Pink), Flower(Arrow), Flower(Purple), Flower(Red)];
 
     public static Mesh Toadstool { get; } = MeshBuilder.Model(m =>
     {
@@ -67,11 +68,16 @@ internal static class Plants
     private static Mesh Shrub(Paint leaves, Color? berries = null) => MeshBuilder.Model(m =>
     {
         m.Sides(9, 18).Cap(leaves, new(0, 0.3f, 0.1f), new(0.62f), -30);
-        m.Sides(7, 14).Cap(leaves, new(-0.55f, 0.18f, -0.08f), new(0.44f), -25).Cap(leaves, new(0.55f, 0.16f, -0.05f), new(0.42f), -25);
+        m.Sides(7, 14).Cap(leaves, new(-0.55f, 0.18f, -0.08f), new(0.44f), -25)
+            .Cap(leaves, new(0.55f, 0.16f, -0.05f), new(0.42f), -25);
         if (berries is not { } color)
             return;
 
-        Vector3[] spots = [new(-0.2f, 0.76f, -0.24f), new(0.24f, 0.56f, -0.38f), new(-0.62f, 0.46f, -0.36f), new(0.64f, 0.5f, -0.22f), new(0.2f, 0.87f, 0.05f)];
+        Vector3[] spots =
+        [
+            new(-0.2f, 0.76f, -0.24f), new(0.24f, 0.56f, -0.38f), new(-0.62f, 0.46f, -0.36f), new(0.64f, 0.5f, -0.22f),
+            new(0.2f, 0.87f, 0.05f),
+        ];
         m.AtEach(spots).Sides(4, 7).Ball(color, default, 0.095f);
     });
 

@@ -75,7 +75,9 @@ internal static class Trees
             var tier = m.At(0, height, 0).Yawed(height * 40).Scaled(size).Sides(8, 20);
             var needles = Rising(Palette.Pine, PineLight);
             tier.Coarse.Cone(needles, default, new(0, 1.6f, 0), 1);
-            tier.Fine.Lathe(needles, new(0.85f, -0.08f), new(0.99f, -0.02f), new(0.97f, 0.1f), new(0.5f, 0.8f), new(0.08f, 1.5f), new(0, 1.54f));
+            tier.Fine.Lathe(
+                needles, new(0.85f, -0.08f), new(0.99f, -0.02f), new(0.97f, 0.1f), new(0.5f, 0.8f), new(0.08f, 1.5f),
+                new(0, 1.54f));
             if (isSnowy)
                 SnowCap(tier);
         }
@@ -89,7 +91,8 @@ internal static class Trees
         {
             var spoke = Outlines.OnCircle(360f * column / sides).FromPlan();
             var radius = row * (0.8f + 0.1f * float.CosPi(14f * column / sides));
-            return new SurfacePoint(spoke * radius + Vector3.UnitY * (1.7f - 1.56f * radius), (spoke + Vector3.UnitY).Direction());
+            return new SurfacePoint(
+                spoke * radius + Vector3.UnitY * (1.7f - 1.56f * radius), (spoke + Vector3.UnitY).Direction());
         }));
     }
 
@@ -101,7 +104,8 @@ internal static class Trees
         {
             var (along, side) = ((float)row / steps, column - 1);
             var width = 0.42f * float.SinPi(along);
-            var position = new Vector3(side * width, 1.25f * along - 1.75f * along * along - 0.4f * width * side * side, 1.75f * along);
+            var position = new Vector3(
+                side * width, 1.25f * along - 1.75f * along * along - 0.4f * width * side * side, 1.75f * along);
             return new SurfacePoint(position, new Vector3(side * 0.6f, 1, 2 * along - 0.7f).Direction());
         }));
     }
@@ -112,8 +116,11 @@ internal static class Trees
         {
             var piece = m.At(0, joint * 0.9f, 0);
             piece.Sides(4, 9).Rod(Rising(Palette.Bamboo.Darker(0.12f), BambooLight), default, new(0, 0.9f, 0), 0.13f, 0.16f);
-            var sprig = joint == joints - 1 ? piece.At(0, 0.9f, 0).Around(5).Turned(0, 0, 25) : piece.At(0, 0.85f, 0).Yawed(joint * 170 + 15).Turned(0, 0, 20);
-            sprig.Floor(Along(Vector3.UnitX, Foliage, FoliageLight), 0, new(0, 0), new(0.35f, -0.19f), new(0.95f, 0), new(0.35f, 0.19f));
+            var sprig = joint == joints - 1
+                ? piece.At(0, 0.9f, 0).Around(5).Turned(0, 0, 25)
+                : piece.At(0, 0.85f, 0).Yawed(joint * 170 + 15).Turned(0, 0, 20);
+            sprig.Floor(
+                Along(Vector3.UnitX, Foliage, FoliageLight), 0, new(0, 0), new(0.35f, -0.19f), new(0.95f, 0), new(0.35f, 0.19f));
         }
     }
 }

@@ -21,7 +21,8 @@ internal static class Buildings
         tower.Block(Clay, default, new(1.5f, 0.7f, 1.5f), 0.1f).Block(Plaster, new(0, 0.7f, 0), new(1.25f, 3, 1.25f), 0.1f)
             .Block(Clay, new(0, 3.6f, 0), new(1.5f, 0.25f, 1.5f));
         tower.At(0, 1.5f, 0).Arch(Teal, -0.64f, 0.72f, 1.4f).At(0, 0.1f, 0).Arch(Rising(Water, IceLight), -0.66f, 0.5f, 1.2f);
-        tower.At(0, 3.85f, 0).Gores(Awning, Cream, 5, new(1.1f, 0), new(1.1f, 0.14f), new(0.45f, 0.8f), new(0, 1.7f)).Pennant(Yellow, new(0, 1.6f, 0));
+        tower.At(0, 3.85f, 0).Gores(Awning, Cream, 5, new(1.1f, 0), new(1.1f, 0.14f), new(0.45f, 0.8f), new(0, 1.7f))
+            .Pennant(Yellow, new(0, 1.6f, 0));
 
         var sign = m.At(0, 3.9f, -0.2f).Turned(18, 0, 0);
         sign.Extrude(Wood, 0.36f, Banner(2.65f, -0.15f, 1.45f)).Extrude(Rising(Pine, Green), 0.44f, Banner(2.47f, 0.03f, 1.29f));
@@ -51,8 +52,10 @@ internal static class Buildings
             .Block(Cream, new(0, CounterHeight - 0.16f, 0), new(3, 0.16f, 1.2f))
             .Box(Gold, new(0, 0.36f, -0.5f), new(2.2f, 0.24f, 0.06f), 0.03f);
         var till = m.At(-0.95f, CounterHeight, 0).Block(Navy, default, new(0.75f, 0.3f, 0.7f));
-        till.At(0, 0.5f, 0.2f).Turned(20, 0, 0).Box(Navy, default, new(0.62f, 0.48f, 0.12f), 0.04f).Decal(BillLight, -0.07f, Outlines.Rectangle(0.48f, 0.32f));
-        till.AtEach(new(-0.2f, 0, -0.15f), new(0, 0, -0.15f), new(0.2f, 0, -0.15f)).Floor(Cream, 0.31f, Outlines.Rectangle(0.13f, 0.2f));
+        till.At(0, 0.5f, 0.2f).Turned(20, 0, 0).Box(Navy, default, new(0.62f, 0.48f, 0.12f), 0.04f)
+            .Decal(BillLight, -0.07f, Outlines.Rectangle(0.48f, 0.32f));
+        till.AtEach(new(-0.2f, 0, -0.15f), new(0, 0, -0.15f), new(0.2f, 0, -0.15f))
+            .Floor(Cream, 0.31f, Outlines.Rectangle(0.13f, 0.2f));
         m.At(1.05f, CounterHeight, -0.1f).Dome(Gold, default, new(0.19f)).Fine.Ball(Gold, new(0, 0.21f, 0), 0.05f);
     });
 
@@ -108,7 +111,11 @@ internal static class Buildings
         const int Boards = 9;
         var (color, ware) = (ColorOf(species), ItemModels.Mesh(species));
         for (var i = 0; i < Boards; i++)
-            m.At((i - Boards / 2) * 0.35f, 0.42f, 0).Decal(i % 2 == 0 ? color : color.Lighter(0.55f), -0.57f, Outlines.Rectangle(0.35f, 0.76f));
+        {
+            m.At((i - Boards / 2) * 0.35f, 0.42f, 0)
+                .Decal(i % 2 == 0 ? color : color.Lighter(0.55f), -0.57f, Outlines.Rectangle(0.35f, 0.76f));
+        }
+
         m.Block(color.Darker(0.15f), default, new(3.24f, CounterHeight - 0.14f, 1.12f), 0.03f)
             .Block(Cream, new(0, CounterHeight - 0.15f, 0), new(3.4f, 0.14f, 1.3f))
             .Floor(WoodLight, CounterHeight, Outlines.Rectangle(3.1f, 1.02f));
@@ -122,14 +129,18 @@ internal static class Buildings
     {
         var plot = Habitat.Size;
         m.Floor(Rising(SandDark, Sand), Grounds.BedHeight, Outlines.Blob(4, 3.6f, 32, (int)species));
-        m.Scatter(Placing.Area(plot.X - 1, plot.Y - 1), [Placing.Area(7.4f, 9)], 14, (int)species, Plants.Tuft, Plants.Flowers[1], Plants.Flowers[0], Plants.Tuft, Plants.Flowers[2]);
+        m.Scatter(
+            Placing.Area(plot.X - 1, plot.Y - 1), [Placing.Area(7.4f, 9)], 14, (int)species, Plants.Tuft, Plants.Flowers[1],
+            Plants.Flowers[0], Plants.Tuft, Plants.Flowers[2]);
         foreach (var corner in Outlines.Rectangle(plot.X - 0.6f, plot.Y - 0.6f))
         {
-            m.At(corner.FromPlan()).Block(Orange, default, new(0.62f, 0.08f, 0.62f), 0.03f).Sides(6).Cone(Orange, default, new(0, 0.9f, 0), 0.26f)
+            m.At(corner.FromPlan()).Block(Orange, default, new(0.62f, 0.08f, 0.62f), 0.03f)
+                .Sides(6).Cone(Orange, default, new(0, 0.9f, 0), 0.26f)
                 .Rod(Cream, new(0, 0.35f, 0), new(0, 0.55f, 0), 0.175f, 0.115f);
         }
 
-        m.Put(Toys.LogPile, -3.1f, 3, 1, 20).Put(Props.Barrier, 3, 3.4f, 1, 12).Put(Landmarks.Statue(species, Navy.Lighter(0.25f), White), 0, 0, 1.4f);
+        m.Put(Toys.LogPile, -3.1f, 3, 1, 20).Put(Props.Barrier, 3, 3.4f, 1, 12)
+            .Put(Landmarks.Statue(species, Navy.Lighter(0.25f), White), 0, 0, 1.4f);
     }
 
     /// <summary>Draws a round sign that leans back, and gives the pen on its face.</summary>
@@ -145,6 +156,10 @@ internal static class Buildings
     {
         var spine = Placing.Along(new(-halfWidth, 0, 0), new(halfWidth, 0, 0), halfWidth / 5)
             .Select(point => new Vector2(point.X, 0.5f - 0.08f * point.X * point.X)).ToList();
-        return [.. spine.Select(point => point + new Vector2(0, bottom - 0.15f)), .. spine.Select(point => new Vector2(-point.X, point.Y + top))];
+        return
+        [
+            .. spine.Select(point => new Vector2(point.X, point.Y + bottom - 0.15f)),
+            .. spine.Select(point => new Vector2(-point.X, point.Y + top)),
+        ];
     }
 }

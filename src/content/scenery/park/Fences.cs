@@ -21,9 +21,11 @@ internal static class Fences
         (m, length) => Rails(m, Along(Vector3.UnitZ, Color.Hex(0xC9B845), Color.Hex(0xF2E58A)), length, 0.08f));
 
     public static FenceStyle Rope { get; } = new(
-        m => Post(m, Rising(WoodDark, Wood), 0.18f).Fine.AtEach(new(0, 0.42f, 0), new(0, 0.82f, 0)).Sides(4).Torus(Hemp, default, 0.18f, 0.05f),
+        m => Post(m, Rising(WoodDark, Wood), 0.18f).Fine.AtEach(new(0, 0.42f, 0), new(0, 0.82f, 0))
+            .Sides(4).Torus(Hemp, default, 0.18f, 0.05f),
         (m, length) => m.AtEach(new(0, 0.42f, 0), new(0, 0.82f, 0)).Sides(3, 6)
-            .Rod(Hemp, default, new(0, -0.14f, length / 2), 0.06f).Rod(Hemp, new(0, -0.14f, length / 2), new(0, 0, length), 0.06f));
+            .Rod(Hemp, default, new(0, -0.14f, length / 2), 0.06f)
+            .Rod(Hemp, new(0, -0.14f, length / 2), new(0, 0, length), 0.06f));
 
     public static FenceStyle Stockade { get; } = new(
         m => m.Block(Rising(StoneLight, Kerb), default, new(0.48f, 1.05f, 0.48f), 0.1f),
@@ -35,8 +37,10 @@ internal static class Fences
         (m, length) => Rails(m, Color.Hex(0x9558E8), length, 0.075f));
 
     public static FenceStyle Ice { get; } = new(
-        m => m.Faceted.Sides(5, 6).Lathe(Rising(Color.Hex(0x2FA5FF), Color.Hex(0xB5F0FF)), new(0.2f, 0), new(0.27f, 0.85f), new(0, 1.2f)),
-        (m, length) => m.Block(Rising(Color.Hex(0x4AB8FF), Color.Hex(0x9CE4FF)), new(0, 0, length / 2), new(0.26f, 0.55f, length - 0.25f), 0.08f));
+        m => m.Faceted.Sides(5, 6)
+            .Lathe(Rising(Color.Hex(0x2FA5FF), Color.Hex(0xB5F0FF)), new(0.2f, 0), new(0.27f, 0.85f), new(0, 1.2f)),
+        (m, length) => m.Block(
+            Rising(Color.Hex(0x4AB8FF), Color.Hex(0x9CE4FF)), new(0, 0, length / 2), new(0.26f, 0.55f, length - 0.25f), 0.08f));
 
     public static FenceStyle Harbor { get; } = new(
         m => Capped(m, Rising(Navy, Color.Hex(0x4A78D8)), Snow),

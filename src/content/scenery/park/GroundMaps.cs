@@ -62,7 +62,7 @@ internal static class GroundMaps
     /// <summary>Draws also in the eight neighbouring squares, so that what crosses one edge comes in at the other.</summary>
     private static void Wrapped(SKCanvas canvas, Color color, Action<SKPaint> draw, SKMaskFilter? blur = null)
     {
-        using var ink = new SKPaint { ColorF = new SKColorF(color.R, color.G, color.B, color.A), IsAntialias = true, MaskFilter = blur };
+        using var ink = new SKPaint { ColorF = new(color.R, color.G, color.B, color.A), IsAntialias = true, MaskFilter = blur };
         for (var square = 0; square < 9; square++)
         {
             using var restore = new SKAutoCanvasRestore(canvas);

@@ -59,8 +59,8 @@ internal static class Grounds
     }
 
     /// <summary>A straight kerb along x.</summary>
-    public static Mesh Kerb(float length) =>
-        MeshBuilder.Model(m => m.Block(Palette.Kerb, new(0, LawnHeight, 0), new(length, KerbHeight - LawnHeight, KerbWidth), 0.04f));
+    public static Mesh Kerb(float length) => MeshBuilder.Model(m =>
+        m.Block(Palette.Kerb, new(0, LawnHeight, 0), new(length, KerbHeight - LawnHeight, KerbWidth), 0.04f));
 
     /// <summary>A kerbed bed with rows of flowers, a colour to a row.</summary>
     public static Mesh FlowerBed(float width, float depth, int seed) => MeshBuilder.Model(m =>
@@ -104,8 +104,9 @@ internal static class Grounds
     private static SceneObject Sheet(AssetLibrary assets, string material, Rect area, float height)
     {
         var middle = area.Center.FromPlan();
-        var mesh = MeshBuilder.Model(m => m.At(-middle).Floor(White, height, area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)));
-        var surface = assets.Load<Material>(material) ?? throw new InvalidOperationException($"There is no material at {material}.");
+        Vector2[] corners = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
+        var mesh = MeshBuilder.Model(m => m.At(-middle).Floor(White, height, corners));
+        var surface = assets.Load<Material>(material) ?? throw new InvalidOperationException($"There is no {material}.");
         var sheet = new SceneObject(surface.Name, new Transform { LocalPosition = middle });
         sheet.Add(new MeshRenderer { Mesh = mesh, Materials = [surface], IsScenery = true, CastsShadow = false });
         return sheet;

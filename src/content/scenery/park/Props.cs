@@ -10,7 +10,8 @@ internal static class Props
     {
         var timber = Color.Hex(0xE8944A);
         m.AtEach(new(0, 0.45f, -0.19f), new(0, 0.45f, 0.15f)).Block(timber, default, new(2, 0.1f, 0.3f), 0.04f);
-        m.At(0, 0.62f, 0.36f).Turned(10, 0, 0).AtEach(new(0, 0.05f, 0), new(0, 0.36f, 0)).Block(timber, default, new(2, 0.24f, 0.09f), 0.04f);
+        m.At(0, 0.62f, 0.36f).Turned(10, 0, 0)
+            .AtEach(new(0, 0.05f, 0), new(0, 0.36f, 0)).Block(timber, default, new(2, 0.24f, 0.09f), 0.04f);
         m.Mirrored().Block(Iron, new(0.78f, 0, 0), new(0.12f, 0.45f, 0.6f), 0.04f)
             .Beam(Iron, new(0.78f, 0.3f, 0.36f), new(0.78f, 1.15f, 0.53f), new(0.12f, 0.08f));
     });
@@ -33,7 +34,8 @@ internal static class Props
         foreach (var (i, color) in Festive.Take(3).Index())
         {
             m.At(0, 1.95f - 0.48f * i, -0.1f).Scaled(i == 1 ? -1 : 1, 1, 1).Turned(0, 8, 5)
-                .Extrude(color, 0.08f, new(-0.45f, -0.19f), new(0.55f, -0.19f), new(0.8f, 0), new(0.55f, 0.19f), new(-0.45f, 0.19f))
+                .Extrude(
+                    color, 0.08f, new(-0.45f, -0.19f), new(0.55f, -0.19f), new(0.8f, 0), new(0.55f, 0.19f), new(-0.45f, 0.19f))
                 .At(0.08f, 0, 0).Decal(Cream, -0.05f, Outlines.Rectangle(0.7f, 0.09f));
         }
     });
@@ -45,7 +47,10 @@ internal static class Props
         m.Sides(5).Dome(Iron, default, new(0.2f));
         Vector3[] knots = [new(-0.45f, 2, 0), new(0.45f, 2.1f, 0.05f), new(0, 2.55f, 0.2f), new(0.02f, 1.7f, -0.35f)];
         foreach (var (knot, color) in knots.Zip(Festive))
-            m.Sides(3, 3).Rod(Cream, default, knot, 0.015f).Sides(7, 16).Ball(color, knot + Vector3.UnitY * 0.4f, new Vector3(0.36f, 0.43f, 0.36f));
+        {
+            m.Sides(3, 3).Rod(Cream, default, knot, 0.015f)
+                .Sides(7, 16).Ball(color, knot + Vector3.UnitY * 0.4f, new Vector3(0.36f, 0.43f, 0.36f));
+        }
     });
 
     public static Mesh Planter { get; } = MeshBuilder.Model(m =>
@@ -65,7 +70,8 @@ internal static class Props
     public static Mesh IceCreamCart { get; } = MeshBuilder.Model(m =>
     {
         m.Block(Pink, new(0, 0.35f, 0), new(1.8f, 0.75f, 1), 0.12f).Block(Cream, new(0, 1.1f, 0), new(2, 0.12f, 1.15f));
-        m.Mirrored().Cylinder(Cream, new(0.55f, 0.34f, -0.58f), new(0.55f, 0.34f, -0.46f), 0.34f).Disc(Teal, new(0.55f, 0.34f, -0.59f), 0.16f, -Vector3.UnitZ);
+        m.Mirrored().Cylinder(Cream, new(0.55f, 0.34f, -0.58f), new(0.55f, 0.34f, -0.46f), 0.34f)
+            .Disc(Teal, new(0.55f, 0.34f, -0.59f), 0.16f, -Vector3.UnitZ);
         m.Put(Parasol(Pink), 0.5f, 0.4f, 0.95f).At(-0.5f, 1.2f, -0.2f).Rod(WoodLight, default, new(0, 0.6f, 0), 0.05f, 0.27f)
             .Ball(BlossomLight, new(0, 0.72f, 0), 0.3f).Ball(Color.Hex(0xA8F0C8), new(0, 1.05f, 0), 0.24f);
     });
@@ -73,7 +79,8 @@ internal static class Props
     /// <summary>Two units long in x: it shuts off what is not open yet.</summary>
     public static Mesh Barrier { get; } = MeshBuilder.Model(m =>
     {
-        m.Mirrored().Block(Cream, new(0.75f, 0, 0), new(0.14f, 1.1f, 0.14f), 0.04f).Block(Navy, new(0.75f, 0, 0), new(0.26f, 0.12f, 0.6f), 0.04f);
+        m.Mirrored().Block(Cream, new(0.75f, 0, 0), new(0.14f, 1.1f, 0.14f), 0.04f)
+            .Block(Navy, new(0.75f, 0, 0), new(0.26f, 0.12f, 0.6f), 0.04f);
         var board = m.At(0, 0.82f, -0.1f).Turned(15, 0, 0).Box(Cream, default, new(1.94f, 0.44f, 0.1f), 0.03f);
         board.AtEach(new(-0.62f, 0, 0), default, new(0.62f, 0, 0))
             .Extrude(Orange, 0.12f, new(-0.28f, -0.225f), new(0.04f, -0.225f), new(0.28f, 0.225f), new(-0.04f, 0.225f));
@@ -83,12 +90,15 @@ internal static class Props
     public static Mesh Arrow { get; } = MeshBuilder.Model(m =>
     {
         var face = m.Turned(25, 0, 0);
-        face.Extrude(ArrowEdge, 0.3f, Outlines.Symmetric(new(0, 0), new(0.85f, 0.92f), new(0.85f, 1.12f), new(0.42f, 1.12f), new(0.42f, 1.95f)));
+        face.Extrude(
+            ArrowEdge, 0.3f,
+            Outlines.Symmetric(new(0, 0), new(0.85f, 0.92f), new(0.85f, 1.12f), new(0.42f, 1.12f), new(0.42f, 1.95f)));
         face.Extrude(Rising(Yellow, Palette.Arrow.Lighter(0.25f)), 0.42f,
             Outlines.Symmetric(new(0, 0.17f), new(0.73f, 0.96f), new(0.73f, 1.01f), new(0.3f, 1.01f), new(0.3f, 1.84f)));
     });
 
-    public static Mesh Parasol(Color color) => MeshBuilder.Model(m => m.Pole(Cream, default, 2.8f, 0.06f).Ball(color, new(0, 2.95f, 0), 0.1f)
+    public static Mesh Parasol(Color color) => MeshBuilder.Model(m => m
+        .Pole(Cream, default, 2.8f, 0.06f).Ball(color, new(0, 2.95f, 0), 0.1f)
         .Gores(color, Cream, 5, new(1.25f, 2.15f), new(1.25f, 2.32f), new(0.75f, 2.7f), new(0, 2.9f)));
 
     /// <summary>A basin of radius 1.9, and a bowl that overflows into it.</summary>
@@ -114,6 +124,9 @@ internal static class Props
         var knots = Placing.Along(new(-width / 2, 0, 0), new(width / 2, 0, 0), 0.55f)
             .Select(knot => knot with { Y = Height - 0.6f * float.CosPi(knot.X / width) }).ToArray();
         foreach (var (i, (from, to)) in knots.Zip(knots.Skip(1)).Index())
-            m.Sides(3, 3).Rod(Cream, from, to, 0.025f).Sheet(Festive[i % Festive.Count], from, to, (from + to) / 2 + new Vector3(0, -0.5f, -0.2f));
+        {
+            m.Sides(3, 3).Rod(Cream, from, to, 0.025f)
+                .Sheet(Festive[i % Festive.Count], from, to, (from + to) / 2 + new Vector3(0, -0.5f, -0.2f));
+        }
     });
 }
