@@ -25,7 +25,7 @@ internal static class LevelScreens
             animalNameText = dialog.Title,
             closeButton = dialog.Close.Object,
             animalIcon = portrait,
-            animalCountText = portrait.Object.Part("Count", Anchor.Bottom, 0, -10, 170, 64).Pill().Amount(Icons.Paw, 34).Text,
+            animalCountText = portrait.Object.Part("Count", Anchor.Bottom, 0, -24, 170, 68).Pill(Hue.Slate).Amount(Icons.Paw, 34).Text,
             levelText = level,
             levelProgressFill = bar,
             levelBonusText = bonus,
@@ -68,10 +68,10 @@ internal static class LevelScreens
     }
 
     private static (Image Portrait, Label Level, Image Bar, SceneObject Bonus) Header(SceneObject panel, string promise) => (
-        panel.Part("Portrait", Anchor.TopLeft, 165, -215, 230, 230).Showcase(Hue.Blue).AddRect("Icon").Stretch(14, 10, 14, 24).Picture(),
-        panel.Part("Level", Anchor.TopLeft, 630, -145, 640, 76).DarkText(size: Theme.TitleText, alignment: Anchor.Left),
-        panel.Part("Bar", Anchor.TopLeft, 630, -230, 640, 60).Bar(Hue.Yellow),
-        panel.Part("Bonus", Anchor.TopLeft, 630, -300, 640, 50).Note(promise, alignment: Anchor.Left).Object);
+        panel.Part("Portrait", Anchor.TopLeft, 183, -205, 230, 230).Showcase(Hue.Blue).AddRect("Icon").Stretch(14, 10, 14, 24).Picture(),
+        panel.Part("Level", Anchor.TopLeft, 648, -145, 640, 76).DarkText(size: Theme.TitleText, alignment: Anchor.Left),
+        panel.Part("Bar", Anchor.TopLeft, 648, -230, 640, 60).Bar(Hue.Yellow),
+        panel.Part("Bonus", Anchor.TopLeft, 648, -300, 640, 50).Note(promise, alignment: Anchor.Left).Object);
 
     private static (Label Text, Image Icon) Figure(SceneObject row, Sprite? icon)
     {
@@ -95,7 +95,7 @@ internal static class LevelScreens
     private static (UIDynamicPanel Drawer, Button[] Choices) DecorationDrawer(SceneObject root)
     {
         var shade = root.AddRect("Shade").PivotAt(Anchor.Bottom).Add(new Image { Color = Theme.Dim, CatchesPointer = true }).Object;
-        var panel = root.Part("Decorations", Anchor.Center, 0, -60, 1000, 700).Panel(radius: 48);
+        var panel = root.Part("Decorations", Anchor.Center, 0, 130, 1000, 700).Panel(radius: 48);
         panel.Part("Ribbon", Anchor.Top, 0, -4, 640, 140).Backed(Ribbons.Of(Hue.Pink))
             .AddRect("Title").Stretch(100, 10, 100, 42).Text("Decorate!", Theme.TitleText);
         panel.Part("Note", Anchor.Top, 0, -125, 880, 56).Note("Choose something new for the cage", Theme.BodyText);
@@ -119,9 +119,8 @@ internal static class LevelScreens
 
         var caption = card.Part("Caption", Anchor.Bottom, 0, 76, 260, 80).Patch(Theme.Ink.WithAlpha(0.3f));
         if (costsVideo)
-            caption.Amount(Icons.Video, 26).Text.Text = "+40% income";
-        else
-            caption.AddRect("Text").Text("Free");
+            card.Part("Video", Anchor.TopRight, -30, -26, 96, 96).Picture(Icons.Video);
+        caption.AddRect("Text").Stretch(8).Text(costsVideo ? "+40% income" : "Free");
         return button;
     }
 

@@ -24,7 +24,7 @@ internal static class OfferScreens
 
         return dialog.Finish(new UIZooOffline
         {
-            valueText = stage.Part("Value", Anchor.Bottom, 0, 84, 700, 130).Text(size: 110),
+            valueText = stage.Part("Value", Anchor.Bottom, 0, 100, 700, 130).Text(size: 110),
             noButton = panel.Part("Collect", Anchor.Bottom, -205, 135, 370, 140).WideButton(Hue.Green, "Collect"),
             rvButton = panel.Part("Double", Anchor.Bottom, 205, 135, 370, 140).VideoButton("Double"),
         });
@@ -34,15 +34,15 @@ internal static class OfferScreens
     {
         var dialog = Dialog.Sheet("Stack", Hue.Purple, 560);
         var panel = dialog.Panel;
-        var stage = panel.Part("Stage", Anchor.TopLeft, 190, -230, 260, 240).Showcase(Hue.Blue);
-        panel.Part("Note", Anchor.TopLeft, 645, -285, 590, 110)
+        var stage = panel.Part("Stage", Anchor.TopLeft, 208, -220, 260, 240).Showcase(Hue.Blue);
+        panel.Part("Note", Anchor.TopLeft, 670, -285, 590, 110)
             .Note("Carry as much as you like for five minutes.", Theme.BodyText, Anchor.TopLeft);
 
         return dialog.Finish(new UIZooPopupRV
         {
             stackIcon = stage.AddRect("Icon").Stretch(30).Picture(Icons.Stack).Object,
             titleText = dialog.Title,
-            infoText = panel.Part("Info", Anchor.TopLeft, 645, -170, 590, 80).DarkText(size: Theme.TitleText, alignment: Anchor.Left),
+            infoText = panel.Part("Info", Anchor.TopLeft, 670, -170, 590, 80).DarkText(size: Theme.TitleText, alignment: Anchor.Left),
             buttonNo = panel.Part("No", Anchor.Bottom, -230, 110, 420, 130).WideButton(Hue.Slate, "No, thanks"),
             buttonReward = panel.Part("Reward", Anchor.Bottom, 230, 110, 420, 130).VideoButton("Free"),
         });
@@ -64,7 +64,8 @@ internal static class OfferScreens
         var dialog = Dialog.Popup("Daily Gifts", Hue.Blue, 940, 1180, y: -80);
         var daily = dialog.Panel.AddRect("Daily");
         var gifts = daily.Part("Gifts", Anchor.Top, 0, -520, 840, 820).Grid(columns: 2, spacing: 24);
-        var wait = daily.Part("Wait", Anchor.Bottom, -215, 125, 390, 130).Well();
+        var footer = daily.Part("Footer", Anchor.Bottom, 0, 125, 840, 136).Row(24);
+        var wait = footer.Part("Wait", 404, 130).Well();
         wait.Part("Icon", Anchor.Left, 70, 0, 90, 90).Picture(Icons.Clock);
         wait.Part("Caption", Anchor.Center, 55, 32, 240, 40).Note("Next gift in");
 
@@ -73,7 +74,7 @@ internal static class OfferScreens
             dailyObject = daily,
             dailyRewards = [.. Enumerable.Range(1, 3).Select(bills => Gift(gifts, Icons.Money, bills)), Gift(gifts, Icons.Star, 3, "3")],
             rewardTimeText = wait.Part("Time", Anchor.Center, 55, -20, 240, 64).DarkText(size: Theme.LargeText),
-            rewardSkipRV = daily.Part("Skip", Anchor.Bottom, 215, 122, 390, 136).VideoButton("Skip"),
+            rewardSkipRV = footer.Part("Skip", 404, 136).VideoButton("Skip"),
         });
     }
 

@@ -43,12 +43,12 @@ internal static class TripScreens
 
     private static SceneObject Result()
     {
-        var dialog = Dialog.Popup("Trip over!", Hue.Green, 940, 1000, y: -40);
+        var dialog = Dialog.Popup("Trip over!", Hue.Green, 940, 934, y: -40);
         dialog.Close.Object.Hidden();
         dialog.Panel.Part("Note", Anchor.Top, 0, -130, 800, 56).Note("You bring home", Theme.BodyText);
         return dialog.Finish(new UIFieldResult
         {
-            itemContent = dialog.Panel.Part("Prizes", Anchor.Top, 0, -465, 840, 570).Well().ScrollingGrid(columns: 4),
+            itemContent = dialog.Panel.Part("Prizes", Anchor.Top, 0, -432, 840, 504).Well().ScrollingGrid(columns: 4),
             farmButton = dialog.Panel.Part("Home", Anchor.Bottom, 0, 135, 600, 150).WideButton(Hue.Yellow, "Back to the zoo", Icons.Home),
         });
     }

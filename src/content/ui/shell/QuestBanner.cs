@@ -38,7 +38,7 @@ internal static class QuestBanner
     private static SceneObject Highlight(SceneObject guide)
     {
         var view = guide.Part("View", 0, 0);
-        view.Add(new Image { IsCutout = true, Sprite = Plates.Flat(HighlightRadius), Color = Theme.Dim, CatchesPointer = true });
+        view.Add(new Image { IsCutout = true, Sprite = Plates.Flat(HighlightRadius), Color = Theme.Dim.WithAlpha(0.45f), CatchesPointer = true });
         view.AddRect("Frame").Stretch(-6).Picture(Plates.Ring(HighlightRadius + 6, 10)).Color = Palette.Arrow;
 
         var hand = view.Part("Hand", Anchor.Bottom, 56, -16, 170, 170).Backed(Icons.Hand);

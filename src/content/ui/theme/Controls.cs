@@ -61,5 +61,5 @@ internal static class Controls
 
     /// <summary>Adds the red button that closes a panel, on its top right corner.</summary>
     public static Button AddCloseButton(this SceneObject panel, Action? onClick = null) =>
-        panel.Part("Close", Anchor.TopRight, -26, -22, 108, 108).RoundButton(Hue.Red, Icons.Close, onClick: onClick);
+        panel.Part("Close", Anchor.TopRight, -38, -22, 108, 108).RoundButton(Hue.Red, Icons.Close, onClick: onClick);
 }

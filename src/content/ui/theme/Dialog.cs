@@ -41,7 +41,7 @@ internal sealed class Dialog
         new(title, hue, UIBase.AnimationType.SCALE, dims: true, panel => panel.Place(Anchor.Center, 0, y, width, height));
 
     /// <summary>Slides up from the bottom edge and leaves the game above it in view and in play.</summary>
-    public static Dialog Sheet(string title, Hue hue, float height, float width = 1000) =>
+    public static Dialog Sheet(string title, Hue hue, float height, float width = 1036) =>
         new(title, hue, UIBase.AnimationType.FROM_BOTTOM, dims: false, panel => panel
             .Place(Anchor.Bottom, 0, height / 2 + 36, width, height));
 

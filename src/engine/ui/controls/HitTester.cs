@@ -26,5 +26,5 @@ internal static class HitTester
     }
 
     private static bool IsInvisible(SceneObject node) =>
-        node.Transform.LocalScale.X == 0 || node.Find<UIGroup>() is { IsEnabled: true, Alpha: 0 };
+        node.Transform.LocalScale is { X: 0 } or { Y: 0 } || node.Find<UIGroup>() is { IsEnabled: true, Alpha: 0 };
 }

@@ -1,0 +1,68 @@
+namespace Menagerie.Tests;
+
+public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests.FirstTrip))
+{
+    private static UIQuest Banner => Assert.IsType<UIQuest>(UIManager.Current.GetUIQuest());
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 700)]
+    [InlineData(300, 900)]
+    public void The_guide_sits_on_its_buttons_in_any_window_and_starts_one_run(int width, int height)
+    {
+        Game.World.ScreenSize = new Vector2(width, height);
+        var map = Open<UIMap>(UIPaths.Map);
+        foreach (var button in new[] { map.animalList[0], map.startButton })
+        {
+            Game.Run(0.6f);
+            Assert.True(Banner.IsGuideActive());
+            Near.Equal(button.Transform.Position, Banner.guideView.Position, tolerance: 1);
+            Game.TapOn(button.Object);
+        }
+
+        Game.TapOn(map.startButton.Object);
+        Game.RunUntil(() => Game.World.Scenes.Current == SceneNames.Field);
+        Assert.Null(Save.PlayController.GetCurrentQuest(QuestCategoryType.MAP));
+        Assert.Equal(ZooQuests.Offers, ZooQuests.Current);
+    }
+
+    [Fact]
+    public void Closing_the_map_ends_a_guide_that_is_still_pending_and_brings_back_the_title()
+    {
+        Game.Run(2);
+        var title = Banner.titleText.Text;
+        UIManager.Current.ShowScreen(UIPaths.Map);
+        Game.Run(0.2f);
+        UIManager.Current.HideScreen();
+        Game.Run(2);
+
+        Assert.Equal((false, true, title), (Banner.IsGuideActive(), Banner.titleObject.Object.IsActive, Banner.titleText.Text));
+    }
+
+    [Fact]
+    public void A_locked_page_cannot_be_started_from_and_a_rider_can_be_chosen()
+    {
+        Save.PlayController.SetCurrentQuest(QuestCategoryType.MAP, null);
+        var map = Open<UIMap>(UIPaths.Map);
+        Game.TapOn(map.animalList[1].Object);
+        Game.DragFinger(map.mapLockScreen.Object.OnScreen().Center, new Vector2(-250, 0));
+        Game.Run(1);
+
+        Assert.Equal(("Fox", false, 1f), (map.ridingNameText.Text, map.startButton.IsInteractable, map.mapLockScreen.Alpha));
+        Assert.Equal(FieldSectors.All[0].PortalGuid, Save.GetInstantData<string>(InstantDataType.SELECT_PORTAL));
+    }
+
+    [Fact]
+    public void With_no_animal_the_map_has_no_rider_no_guide_and_no_start_and_the_cards_are_empty()
+    {
+        Game.Restart(() => Array.ForEach(Directory.GetFiles(Game.DataFolder), File.Delete));
+        Game.Tick();
+        var map = Open<UIMap>(UIPaths.Map);
+        Game.Run(1);
+        Assert.Equal(("", false, false), (map.ridingNameText.Text, Banner.IsGuideActive(), map.startButton.IsInteractable));
+
+        var cards = Open<UICard>(ScreenPaths.Cards);
+        Assert.Empty(cards.cardItems);
+        Assert.False(cards.upgradeButton.Object.IsActive);
+    }
+}
