@@ -3,6 +3,8 @@ namespace Menagerie.Desktop;
 /// <summary>Runs the game in a window, on the real clock, until it is asked to quit.</summary>
 internal static class DesktopHost
 {
+    public const string FirstPictureNote = "The first picture is up";
+
     private const int IconSide = 128;
 
     private static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(0.2);
@@ -16,8 +18,8 @@ internal static class DesktopHost
         using var window = new GlWindow(options.Size, options.Quality);
         using var renderer = new Renderer(window.Gl, window.Detail);
         using var world = GameApp.Start(MakeHost(options, window), options.Scene, fresh => CheckScene(fresh, options.Scene));
-        world.Scenes.Opened += OnSceneOpened;
-        OnSceneOpened();
+        renderer.Open(world);
+        world.Scenes.Opened += () => renderer.Open(world);
         try
         {
             Play(world, window, renderer, signals);
@@ -28,12 +30,6 @@ internal static class DesktopHost
         }
 
         return !world.Services.Get<ISaveStore>().HasUnsavedChanges;
-
-        void OnSceneOpened()
-        {
-            renderer.Cut();
-            MeshWarmer.Start(world, window.Detail);
-        }
     }
 
     private static void Play(World world, GlWindow window, Renderer renderer, QuitSignals signals)
@@ -44,6 +40,7 @@ internal static class DesktopHost
         var events = new EventPump(window, world);
         var pacer = new FramePacer();
         PlayFrame(0);
+        world.Log.Info($"{FirstPictureNote}: {window.Detail} tier on {window.Driver}.");
 
         // Finding a sound card takes a while, and the first picture need not wait for it.
         using var speakers = Speakers.TryOpen(world.Log);

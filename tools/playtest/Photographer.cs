@@ -27,7 +27,7 @@ internal sealed class Photographer : IDisposable
         var samples = detail == Detail.Full ? Renderer.FullTierSamples : 0;
         using var film = new Offscreen(window.Gl, (int)world.ScreenSize.X, (int)world.ScreenSize.Y, samples);
         if (!followsOn)
-            renderer.Cut();
+            renderer.Open(world);
         renderer.Draw(world);
         return film.Read();
     }

@@ -8,5 +8,6 @@ internal static class Program
         new RootCommand("Plays, shakes, photographs and times the real game.")
         {
             PhotoCommand.Create(),
+            BenchCommand.Create(),
         }.Parse(args).Invoke();
 }

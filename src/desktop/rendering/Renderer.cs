@@ -9,6 +9,7 @@ internal sealed class Renderer : IDisposable
     public const int FullTierSamples = 4;
 
     private readonly GL gl;
+    private readonly Detail detail;
     private readonly SpriteTextures textures;
     private readonly FlatBatch batch;
     private readonly MeshPass meshes;
@@ -19,7 +20,7 @@ internal sealed class Renderer : IDisposable
 
     public Renderer(GL gl, Detail detail)
     {
-        this.gl = gl;
+        (this.gl, this.detail) = (gl, detail);
         textures = new SpriteTextures(gl);
         batch = new FlatBatch(gl);
         meshes = new MeshPass(gl, detail, textures);
@@ -52,8 +53,12 @@ internal sealed class Renderer : IDisposable
         textures.EndFrame();
     }
 
-    /// <summary>Says that the next frame has nothing to do with the last, so no work is put off to a later one.</summary>
-    public void Cut() => scene.Cut();
+    /// <summary>Gets ready for a scene that has just opened. Its first frame puts no work off to a later one.</summary>
+    public void Open(World world)
+    {
+        scene.Cut();
+        MeshWarmer.Start(world, detail);
+    }
 
     public void Dispose()
     {

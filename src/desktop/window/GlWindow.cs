@@ -29,7 +29,7 @@ internal sealed unsafe class GlWindow : IDisposable
         StartVideo();
         var chosenSize = size ?? FitDesktop();
         Gl = TryOpen(chosenSize, samples: 0) ?? throw NoOpenGl();
-        Detail = detail ?? DetailFor(Gl.GetStringS(StringName.Renderer));
+        Detail = detail ?? DetailFor(Driver);
         if (Detail == Detail.Full)
         {
             // Only a context can name the driver, and only a new window can have more samples.
@@ -43,6 +43,8 @@ internal sealed unsafe class GlWindow : IDisposable
     public GL Gl { get; }
 
     public Detail Detail { get; }
+
+    public string Driver => Gl.GetStringS(StringName.Renderer);
 
     /// <summary>The size of the picture, which on a dense display is more than the window's size in points.</summary>
     public Vector2 PixelSize

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+
+namespace Menagerie.Playtest;
+
+/// <summary>Times whole frames in a real window, as fast as they come.</summary>
+internal sealed class FrameBench : IDisposable
+{
+    private const int FramesPerSecond = 60;
+
+    private readonly GlWindow window;
+    private readonly Renderer renderer;
+
+    private FrameBench(Detail detail)
+    {
+        window = new GlWindow(new Vector2(540, 960), detail);
+        renderer = new Renderer(window.Gl, detail);
+        window.Show();
+        window.SyncToDisplay(false);
+    }
+
+    public static IEnumerable<Figure> Run(Detail detail)
+    {
+        using var bench = new FrameBench(detail);
+        var (section, tile) = (bench.TimeSectionOpening(), bench.TimeTileRising());
+        var (ride, empty) = (bench.TimeRide(), bench.TimeEmptyFrames());
+        yield return new("frame_ms_empty", empty.Median);
+        yield return new("frame_ms_median", ride.Median);
+        yield return new("frame_over_empty", ride.Median / empty.Median);
+        yield return new("frame_ms_p95", ride.Percentile(95));
+        yield return new("worst_ms_section", section.Worst);
+        yield return new("worst_ms_tile", tile.Worst);
+        yield return new("worst_over_median", Math.Max(section.Worst / section.Median, tile.Worst / tile.Median));
+        yield return new("bytes_per_frame", ride.MeanBytes);
+        yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private Timings TimeEmptyFrames() => new(5 * FramesPerSecond, () =>
+    {
+        window.Gl.ClearDepthAndStencil(also: Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        window.Present();
+    });
+
+    private Timings TimeRide()
+    {
+        using var ride = new AvenueRide();
+        WarmUp(ride.Game, ride.Tick);
+        var frames = Time(ride.Game, ride.Tick, seconds: 20);
+        return ride.Turns > 0 ? frames : throw new InvalidOperationException($"The keeper is stuck at {AvenueRide.Keeper}.");
+    }
+
+    private Timings TimeSectionOpening()
+    {
+        using var game = new PreparedSave(ZooQuests.Offers) { CageLevel = LevelTiers.Second }.Start();
+        game.Run(60);
+        WarmUp(game, () => game.Tick());
+        return TimeFrom(game, () => SaveManager.Instance.ZooController.AddStarLevel(1));
+    }
+
+    private Timings TimeTileRising()
+    {
+        using var game = PreparedSave.LateGame.Start();
+        game.World.Scenes.Load(SceneNames.Field);
+        game.Run(1);
+        var tile = Island.Tiles.First();
+        FieldManager.Current.ridingAnimal.Object.Get<NavAgent>().Warp(Island.PayingSpot(tile));
+        WarmUp(game, () => game.Tick());
+
+        var frames = TimeFrom(game, () =>
+        {
+            foreach (var (item, count) in PadTemplate.PriceOf(tile))
+                SaveManager.Instance.FieldController.SetUnlockItem(tile.PadGuid, item, count);
+        });
+        return game.World.Objects.All<FieldUnlocker>().Exists(pad => pad.Guid == tile.PadGuid && pad.IsUnlock)
+            ? frames
+            : throw new InvalidOperationException($"{tile.Name} did not rise.");
+    }
+
+    private void WarmUp(HeadlessGame game, Action tick)
+    {
+        renderer.Open(game.World);
+        Time(game, tick, seconds: 3);
+    }
+
+    /// <summary>Times the seconds from an event on, the frame in which it happens included.</summary>
+    private Timings TimeFrom(HeadlessGame game, Action? happen) => Time(
+        game,
+        () =>
+        {
+            happen?.Invoke();
+            happen = null;
+            game.Tick();
+        },
+        seconds: 5);
+
+    private Timings Time(HeadlessGame game, Action tick, int seconds) => new(seconds * FramesPerSecond, () =>
+    {
+        tick();
+        renderer.Draw(game.World);
+        window.Present();
+    });
+}
