@@ -8,7 +8,9 @@ internal static class ZooMap
         var map = new SceneObject("Zoo");
         map.AddChild(Grounds.Lawn(assets, Planting.Land));
         AddApproach(map, assets);
-        var sections = ZooPlan.Sections.Select(plan => new SectionGrounds(map, plan, assets)).ToArray();
+        var sections = new List<SectionGrounds>();
+        foreach (var plan in ZooPlan.Sections)
+            sections.Add(new SectionGrounds(map, plan, sections, assets));
 
         // What the tutorial holds back: the first market until there is something to sell, and the second cage after that.
         var market = map.AddAt("First Market", new Vector3(0, 0, ZooPlan.FirstDesk.Z));
@@ -26,7 +28,7 @@ internal static class ZooMap
             playerStartPoint = map.AddChild("Player Start", ZooPlan.PlayerStart, yaw: 180).Transform,
             staffStartPoint = map.AddChild("Staff Start", ZooPlan.StaffStart).Transform,
             hasTutorial = true,
-            tutorialMoneyStacker = map.AddMoneyPile(ZooPlan.FreeMoney, layers: 3),
+            tutorialMoneyStacker = map.AddLooseMoney(ZooPlan.FreeMoney),
             tutorialCashierPart = market,
             tutorialUpgradePart = laterPads,
         });
@@ -42,7 +44,7 @@ internal static class ZooMap
     }
 
     /// <summary>Each cage with its booth, linked to the cage that may be built after it.</summary>
-    private static List<ZooCage> AddCages(SectionGrounds[] sections, SceneObject firstMarket)
+    private static List<ZooCage> AddCages(List<SectionGrounds> sections, SceneObject firstMarket)
     {
         var secondMarket = sections[ZooPlan.SecondDesk.Section].Sites.AddAt("Second Market", new Vector3(0, 0, ZooPlan.SecondDesk.Z));
         var firstDesk = MarketSites.AddDesk(firstMarket, ZooPlan.FirstDesk, DeskTables.First, Economy.FirstCashier);

@@ -34,7 +34,7 @@ internal static class ZooQuestChain
         OnEvent(TripQuests.SecondTrip, TripQuests.ToFieldEvent, "Ride out for more animal cards").Paying(1_000),
         Hut(ZooPlan.KeeperHut, "Build your hut, west of the pandas"),
         Booth(Species.Panda),
-        Hut(ZooPlan.StaffHut, "Reach zoo level 3 and build the staff hut, east of the giraffes"),
+        Hut(ZooPlan.StaffHut, "Reach zoo level 3 and build the crew hut"),
         Cage(Species.Giraffe),
         Booth(Species.Giraffe),
         Cage(Species.Elephant),

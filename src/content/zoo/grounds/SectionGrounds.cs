@@ -8,26 +8,29 @@ internal sealed class SectionGrounds
     private readonly SceneObject closed;
     private readonly SceneObject planting;
 
-    public SectionGrounds(SceneObject map, SectionPlan plan, AssetLibrary assets)
+    /// <param name="earlier">The sections that open before this one.</param>
+    public SectionGrounds(SceneObject map, SectionPlan plan, IReadOnlyList<SectionGrounds> earlier, AssetLibrary assets)
     {
         var root = map.AddChild($"Section {plan.Number}");
         var (kerbs, tiles) = (root.AddAt("Kerbs", plan.Focus), root.AddChild("Paving"));
         (Sites, planting, closed) = (root.AddChild("Sites"), root.AddChild("Planting"), root.AddChild("Woodland"));
-        var (barriers, signs) = (root.AddChild("Barriers"), root.AddChild("Signs"));
+        var (barriers, signs) = (new List<SceneObject>(), root.AddChild("Signs"));
 
         foreach (var area in plan.Paving)
             Pave(tiles, area, assets);
+        foreach (var trim in AvenueTrim.Within(plan.Paving))
+            Sites.AddChild(trim);
         foreach (var edge in PavingEdge.Around(plan))
         {
             if (edge.Beyond is null)
                 kerbs.AddChild(Grounds.Kerb(edge.Length + 0.24f).Place(edge.Middle - plan.Focus, edge.Yaw));
             else if (edge.Beyond < plan.Number)
-                Bar(barriers, edge);
+                barriers.Add(earlier[edge.Beyond.Value].Bar(edge));
         }
 
         Furnish(plan.Number);
         AddNextLevelSign(signs, plan.Number + 1);
-        Part = new ZooSectorData.LevelPart(kerbs, Wall: [Sites, planting], DeactiveWall: [barriers, closed], tiles, Lock: [.. signs.Children]);
+        Part = new ZooSectorData.LevelPart(kerbs, Wall: [Sites, planting], DeactiveWall: [.. barriers, closed], tiles, Lock: [.. signs.Children]);
     }
 
     public ZooSectorData.LevelPart Part { get; }
@@ -40,14 +43,6 @@ internal sealed class SectionGrounds
         tiles.Add(new NavGround { Center = area.Center.FromPlan(), Size = area.Size.FromPlan(1) });
         foreach (var slab in Grounds.PavingSlabs(assets, area))
             tiles.AddChild(slab);
-    }
-
-    /// <summary>Closes the way in from an earlier section.</summary>
-    private static void Bar(SceneObject barriers, PavingEdge edge)
-    {
-        var along = (edge.To - edge.From).Direction() * BarrierLength / 2;
-        foreach (var spot in Placing.Along(edge.From + along, edge.To - along, BarrierLength))
-            barriers.AddChild(Props.Barrier.Place(spot - edge.Outwards * 0.3f, edge.Yaw).Solid(BarrierLength, 0.5f));
     }
 
     /// <summary>Says, at the way into the next section, which level opens it. Players count levels from 1.</summary>
@@ -63,6 +58,16 @@ internal sealed class SectionGrounds
             sign.AddCaption($"{next + 1}", 34, 100, fontSize: 66);
             sign.AddCaption("Opens at", 136, 300, fontSize: 50);
         }
+    }
+
+    /// <summary>Closes a way from this section into a later one. Seen end-on a trestle is a mere pole, so side streets get a hedge.</summary>
+    private SceneObject Bar(PavingEdge edge)
+    {
+        var barrier = Sites.AddAt("Barrier", edge.Middle - edge.Outwards * 0.5f);
+        var (piece, reach) = (edge.Yaw == 0 ? Props.Barrier : Plants.Hedge, (edge.To - edge.From).Direction() * (edge.Length - BarrierLength) / 2);
+        foreach (var spot in Placing.Along(-reach, reach, BarrierLength))
+            barrier.AddChild(piece.Place(spot, edge.Yaw).Solid(BarrierLength, 0.9f));
+        return barrier;
     }
 
     private void Furnish(int section)

@@ -18,10 +18,10 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Vector3 MoneyPile => Side.At(7.9f, Z - 6.2f);
 
-    public Vector3 CraftPile => Side.At(11.6f, Z - 6.1f);
+    public Vector3 CraftPile => Side.At(11.5f, Z - 6.1f);
 
     /// <summary>Where carriers stand to load.</summary>
-    public Vector3 CraftZone => Side.At(11.6f, Z - 7.7f);
+    public Vector3 CraftZone => Side.At(11.5f, Z - 7.7f);
 
     public Vector3 UpgradePad => Side.At(16, Z - 3.9f);
 

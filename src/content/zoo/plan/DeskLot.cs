@@ -8,22 +8,22 @@ internal sealed record DeskLot(string Name, float Z, int Section)
 
     public string PadGuid { get; init; } = StableGuid.Of($"{Name} cashier pad");
 
-    public Vector3 Counter => Side.East.At(5.4f, Z - 0.4f);
+    public Vector3 Counter => Side.East.At(5.4f, Z - 1);
 
     /// <summary>Behind the desk, where the player serves and later the cashier.</summary>
-    public Vector3 ServingSpot => Counter.AddZ(2.1f);
+    public Vector3 ServingSpot => Counter.AddZ(2.7f);
 
-    public Vector3 PayPad => Side.East.At(9.2f, Z - 3.4f);
+    public Vector3 PayPad => Side.East.At(9.2f, Z - 3.8f);
 
-    public Vector3 MoneyPile => Side.East.At(8.8f, Z - 0.3f);
+    public Vector3 MoneyPile => Side.East.At(8.7f, Z - 0.8f);
 
-    public Vector3 UpgradePad => Side.East.At(12.3f, Z + 1.3f);
+    public Vector3 UpgradePad => Side.East.At(12.6f, Z + 1.3f);
 
     /// <summary>Front first.</summary>
     public IEnumerable<Vector3> Queue =>
     [
-        .. Placing.Along(Counter.AddZ(-1.3f), Counter.AddZ(-4.9f), spacing: 1.2f),
-        .. Placing.Along(Counter + new Vector3(1.2f, 0, -5), Counter + new Vector3(3.6f, 0, -5), spacing: 1.2f),
+        .. Placing.Along(Counter.AddZ(-1.3f), Counter.AddZ(-3.7f), spacing: 1.2f),
+        .. Placing.Along(Counter + new Vector3(1, 0, -4.3f), Counter + new Vector3(5.8f, 0, -4.3f), spacing: 1.2f),
     ];
 
     public Rect[] Paving =>

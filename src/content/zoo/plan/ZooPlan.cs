@@ -58,7 +58,7 @@ internal static class ZooPlan
         new("Keeper", Of(Species.Panda), Buildings.KeeperHut, ScreenPaths.PlayerUpgrade, Economy.KeeperHut);
 
     public static HutLot StaffHut { get; } =
-        new("Staff", Of(Species.Giraffe), Buildings.StaffHut, ScreenPaths.StaffUpgrade, Economy.StaffHut);
+        new("Crew", Of(Species.Giraffe), Buildings.StaffHut, ScreenPaths.StaffUpgrade, Economy.StaffHut);
 
     public static IReadOnlyList<HutLot> Huts { get; } = [KeeperHut, StaffHut];
 
@@ -85,7 +85,6 @@ internal static class ZooPlan
         ];
         return new SectionPlan(
             number,
-            Focus: cages[0].Center,
             Paving: [.. paving.Where(area => area.Size.Y > 0)],
             Plots: [.. cages.Select(lot => lot.Pen), .. huts.Select(hut => hut.Footprint)]);
     }

@@ -6,9 +6,8 @@ internal static class CageSite
     /// <summary>The animals' floor ends this far inside the fence.</summary>
     private const float FenceMargin = 0.9f;
 
-    private static readonly Mesh Pallet = MeshBuilder.Model(m => m.Grounded
-        .AtEach(Placing.Along(new(0, 0, -0.6f), new(0, 0, 0.6f), spacing: 0.4f))
-        .Box(Palette.WoodLight, new(0, Piles.PalletHeight / 2, 0), new(2.5f, Piles.PalletHeight, 0.34f), 0.03f));
+    /// <summary>The width of what the animals walk round in a decoration.</summary>
+    private const float DecorationCore = 2;
 
     /// <param name="plot">At the middle of the pen. It shows the building site from the day its section opens.</param>
     public static ZooCage AddTo(SceneObject plot, CageLot lot, ZooCashierBooth booth)
@@ -29,7 +28,7 @@ internal static class CageSite
             unlockSafePosition = lot.LandingSpot - lot.Center,
             unlockBoothAlert = AddBoothAlert(booth, lot),
             moneyStacker = site.AddMoneyPile(lot.MoneyPile),
-            craftStacker = AddPallet(site, lot, animal.CraftItem),
+            craftStacker = AddGoods(site, lot, animal.CraftItem),
             cageUpgrade = upgrade.Add(new ZooCageUpgrade
             {
                 unlockTrigger = upgrade.AddZone(2.4f, 1.6f),
@@ -64,22 +63,22 @@ internal static class CageSite
             decoSets = [.. habitat.Phases.Select(choices => new ZooCageDeco.DecoSet([.. choices.Select(AddChoice)]))],
         });
 
-        ZooCageDeco.DecoObject AddChoice(Decoration choice) => new(choice.Icon, model.AddChild(choice.Mesh.Place(choice.Position)));
+        ZooCageDeco.DecoObject AddChoice(Decoration choice) => new(
+            choice.Icon, model.AddChild(choice.Mesh.Place(choice.Position).Solid(DecorationCore, DecorationCore)));
     }
 
-    private static ObjectStacker AddPallet(SceneObject site, CageLot lot, ItemScriptable item)
+    private static ObjectStacker AddGoods(SceneObject site, CageLot lot, ItemScriptable item)
     {
         var pile = site.AddCraftPile(lot.CraftPile, lot.CraftZone, item.Mesh);
-        pile.Object.AddAt("Pallet", lot.CraftPile).Solid(2.4f, 1.5f).AddChild(Pallet.Place());
         pile.Object.AddAt("Mark", lot.CraftZone.AddZ(-0.35f)).AddWorkMark(item.Icon);
         return pile;
     }
 
-    /// <summary>What the booth would sell, floating over its empty place.</summary>
+    /// <summary>What the booth would sell, floating at the corner of its pad.</summary>
     private static SceneObject AddBoothAlert(ZooCashierBooth booth, CageLot lot)
     {
-        var alert = booth.Object.AddAt("Alert", lot.Booth.Counter);
-        alert.AddBobbing(0.9f, 1.2f, seconds: 1.4f).Add(new WorldSprite { Sprite = ItemModels.Icon(lot.Species), Size = 1.5f });
+        var alert = booth.Object.AddAt("Alert", lot.Booth.PayPad + new Vector3(1.45f, 0, 0.9f));
+        alert.AddBobbing(0.3f, 0.55f, seconds: 1.4f).Add(new WorldSprite { Sprite = ItemModels.Icon(lot.Species), Size = 1.2f });
         return alert;
     }
 }

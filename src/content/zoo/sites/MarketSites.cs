@@ -20,7 +20,7 @@ internal static class MarketSites
         hired.AddChild(PeopleModels.Cashier());
 
         var pad = desk.AddAt("Upgrade Pad", lot.UpgradePad);
-        var upgrade = pad.Add(new ZooCashierUpgrade { unlockTrigger = pad.AddZone(1.8f, 1.6f), levelText = pad.AddUpgradeFace(DeskPicture) });
+        var upgrade = pad.Add(new ZooCashierUpgrade { unlockTrigger = pad.AddZone(1.6f, 1.6f), levelText = pad.AddUpgradeFace(DeskPicture) });
         return upgrade.cashier = desk.Add(new ZooCashier
         {
             guid = lot.Guid,
@@ -28,7 +28,7 @@ internal static class MarketSites
             upgradeObject = pad,
             cashierObject = hired,
             cashierUnlocker = desk.AddPayPad(lot.PayPad, lot.PadGuid, Portraits.Cashier, cashierPrice),
-            cashierTrigger = serving.AddZone(2.4f, 2),
+            cashierTrigger = serving.AddZone(2.4f, 2.4f, northwards: -0.3f),
             moneyStacker = desk.AddMoneyPile(lot.MoneyPile, layers: 10),
             guestSlotTransforms = desk.AddPlaces("Queue Place", lot.Queue),
         });

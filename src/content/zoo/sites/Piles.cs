@@ -1,52 +1,76 @@
+using static Menagerie.Game.ObjectStacker;
+
 namespace Menagerie.Content;
 
 /// <summary>The zoo's piles. Each is centred on the point that it is given.</summary>
 internal static class Piles
 {
-    public const float PalletHeight = 0.16f;
-
+    private const float StandHeight = 0.16f;
     private const float ItemPitch = 0.74f;
 
+    private static readonly Mesh Pallet = MeshBuilder.Model(m => m.Grounded
+        .AtEach(Placing.Along(new(0, 0, -0.6f), new(0, 0, 0.6f), spacing: 0.4f))
+        .Box(Palette.WoodLight, new(0, StandHeight / 2, 0), new(2.5f, StandHeight, 0.34f), 0.03f));
+
+    private static readonly Mesh Tray = MeshBuilder.Model(m =>
+    {
+        m.Slab(Palette.Gold, 0, StandHeight - 0.01f, Outlines.RoundedRectangle(3.2f, 2.05f, 0.3f));
+        m.Floor(Palette.Pine, StandHeight, Outlines.RoundedRectangle(2.9f, 1.75f, 0.18f));
+    });
+
+    /// <summary>Bills on the bare paving, to be ridden over.</summary>
+    public static ObjectStacker AddLooseMoney(this SceneObject parent, Vector3 point) =>
+        Add(parent, point, Bills(layers: 3), TakeType.TAKE, pile => pile.AddAt("Zone", point).AddZone(3, 3));
+
+    /// <summary>Bills on a tray that people walk round, and that the player empties from any side.</summary>
     public static ObjectStacker AddMoneyPile(this SceneObject parent, Vector3 point, int layers = 7)
     {
-        var grid = new ObjectStacker.StackData
-        {
-            StackMesh = ItemModels.Bill,
-            Width = 3,
-            Depth = 3,
-            Height = layers,
-            WidthCellSize = 0.97f,
-            DepthCellSize = 0.58f,
-            HeightCellSize = 0.15f,
-            WiggleActive = true,
-            WiggleOffset = new Vector3(0, 7, 0),
-        };
-        return Add(parent, point, grid, ObjectStacker.TakeType.TAKE, pile => pile.AddAt("Zone", point).AddZone(2.8f, 2.6f));
+        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, pile => pile.AddAt("Zone", point).AddZone(4, 3.8f));
+        pile.Object.AddAt("Tray", point).Solid(2.9f, 1.7f).AddChild(Tray.Place());
+        return pile;
     }
 
     /// <summary>Small enough to hand out one item at a time, so that nobody is loaded beyond his limit.</summary>
-    public static ObjectStacker AddCraftPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item) => Add(
-        parent, point.AddY(PalletHeight), Goods(item, width: 3, depth: 2, height: 3), ObjectStacker.TakeType.TAKE,
-        pile => pile.AddAt("Zone", zone).AddZone(2.4f, 2.8f, northwards: 0.9f));
+    public static ObjectStacker AddCraftPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
+    {
+        var grid = Goods(item, width: 3, rowPitch: ItemPitch);
+        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, pile => pile.AddAt("Zone", zone).AddZone(2.4f, 3, 0.7f));
+        pile.Object.AddAt("Pallet", point).Solid(2.4f, 1.5f).AddChild(Pallet.Place());
+        return pile;
+    }
 
-    public static ObjectStacker AddBoothPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item) => Add(
-        parent, point.AddY(Buildings.CounterHeight), Goods(item, width: 4, depth: 2, height: 3, rowPitch: 0.55f), ObjectStacker.TakeType.PLACE,
-        pile => pile.AddAt("Zone", zone).AddZone(3.2f, 2.6f, northwards: 0.3f));
+    public static ObjectStacker AddBoothPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
+    {
+        var (top, grid) = (point.AddY(Buildings.CounterHeight), Goods(item, width: 4, rowPitch: 0.55f));
+        return Add(parent, top, grid, TakeType.PLACE, pile => pile.AddAt("Zone", zone).AddZone(3.2f, 2.6f, northwards: 0.3f));
+    }
 
-    private static ObjectStacker.StackData Goods(Mesh item, int width, int depth, int height, float rowPitch = ItemPitch) => new()
+    private static StackData Bills(int layers) => new()
+    {
+        StackMesh = ItemModels.Bill,
+        Width = 3,
+        Depth = 3,
+        Height = layers,
+        WidthCellSize = 0.95f,
+        DepthCellSize = 0.56f,
+        HeightCellSize = 0.15f,
+        WiggleActive = true,
+        WiggleOffset = new Vector3(0, 7, 0),
+    };
+
+    private static StackData Goods(Mesh item, int width, float rowPitch) => new()
     {
         Width = width,
-        Depth = depth,
-        Height = height,
+        Depth = 2,
+        Height = 3,
         WidthCellSize = ItemPitch,
         DepthCellSize = rowPitch,
-        HeightCellSize = ObjectStacker.LayerShare * item.Bounds.Size.Y,
+        HeightCellSize = LayerShare * item.Bounds.Size.Y,
         WiggleActive = true,
         WiggleOffset = new Vector3(0, 24, 0),
     };
 
-    private static ObjectStacker Add(
-        SceneObject parent, Vector3 point, ObjectStacker.StackData grid, ObjectStacker.TakeType type, Func<SceneObject, TriggerEvent> addZone)
+    private static ObjectStacker Add(SceneObject parent, Vector3 point, StackData grid, TakeType type, Func<SceneObject, TriggerEvent> addZone)
     {
         // Slots are the middles of their cells, but bills and goods have their origins underneath.
         var pile = parent.AddAt("Pile", point - grid.Bounds.Center.Flat() - Vector3.UnitY * grid.HeightCellSize / 2);

@@ -1,0 +1,102 @@
+using static Menagerie.Tests.ZooDay;
+
+namespace Menagerie.Tests;
+
+public sealed class ZooCarrierTests
+{
+    private static readonly PreparedSave TwoBoothsAndCrew = new(QuestManager.ReviewQuestGuid) { Upgrades = 1 };
+
+    [Fact]
+    public void CrewKeepEveryBoothStockedAndTheDesksEarningButLeaveTheMoney()
+    {
+        using var day = new ZooDay(PreparedSave.LateGame);
+        var stocked = new HashSet<ZooCashierBooth>();
+        foreach (var booth in Map.booths)
+            booth.itemStacker.onPlaceObject += () => stocked.Add(booth);
+
+        day.Game.RunUntil(() => stocked.Count == 8 && Map.cashier.All(desk => desk.moneyStacker.GetStackCount() > 0), 400);
+
+        Assert.Equal(PreparedSave.LateGame.Money, Money);
+    }
+
+    [Fact]
+    public void TheJobBoardHandsOutTheFullestFreePileThatHasABooth()
+    {
+        using var day = new ZooDay(new PreparedSave(TripQuests.SecondTrip));
+        var crew = ObjectPool.Instance.Take(ZooCrew.PoolPath).Get<ZooCrew>();
+        foreach (var (species, items) in new[] { (Species.Deer, 3), (Species.Fox, 8), (Species.Panda, 15) })
+        {
+            for (var i = 0; i < items; i++)
+                Cage(species).AddCraft(default);
+        }
+
+        var jobs = Enumerable.Range(0, 3).Select(_ => ZooManager.Current.FindCrewTakeStacker(crew)).ToList();
+
+        Assert.Equal([Cage(Species.Fox).craftStacker, Deer.craftStacker, null], jobs);
+    }
+
+    [Fact]
+    public void CrewComeBackFromAFieldRunEmptyHanded()
+    {
+        using var day = new ZooDay(TwoBoothsAndCrew with { Upgrades = int.MaxValue });
+        day.Game.RunUntil(() => Crew().Exists(crew => crew.GetStackCount().Count > 0), 60);
+        var hired = Crew().Count;
+
+        day.VisitTheField();
+
+        Assert.Equal(Enumerable.Repeat(0, hired), Crew().Select(crew => crew.GetStackCount().Count));
+    }
+
+    [Fact]
+    public void ThePlayerCarriesOneKindAtATimeAndOnlyItsBoothTakesIt()
+    {
+        using var day = new ZooDay(TwoBoothsAndCrew with { Upgrades = 0 });
+        var fox = ZooPlan.Of(Species.Fox);
+        Player.AddStack(ItemCatalog.Of(Species.Deer).Guid, ObjectPool.Instance.Take("Item Dummy"));
+        day.Game.Run(3);
+
+        foreach (var place in (Vector3[])[fox.CraftZone, fox.Booth.StockZone])
+        {
+            Player.agent.Warp(place);
+            day.Game.Run(1);
+            Assert.Equal(1, Player.GetStackCount().Count);
+        }
+
+        Assert.InRange(Player.boothGuide.Transform.Forward.X, 0.8f, 1);
+        Player.agent.Warp(DeerLot.Booth.StockZone);
+        day.Game.Run(1);
+        Assert.Equal((0, 1), (Player.GetStackCount().Count, Deer.linkBooth.itemStacker.GetStackCount()));
+        Assert.False(Player.boothGuide.IsActive);
+    }
+
+    [Fact]
+    public void ACountingPileShowsAMeshForEachStepAndHandsItsUnitsBack()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.FirstBooth));
+        Mesh[] steps = [ItemModels.Bill, ItemModels.Card];
+        var site = new SceneObject("Pile");
+        var display = site.Add(new MeshRenderer());
+        var pile = site.Add(new ObjectStacker
+        {
+            stackType = ObjectStacker.StackType.SECTION,
+            takeType = ObjectStacker.TakeType.TAKE,
+            triggerEvent = site.AddZone(1, 1),
+            sectionData = new() { PerCount = 2, MeshFilter = display, Meshes = steps, TakePoolingObject = "Item Dummy" },
+            onTakeCondition = _ => true,
+        });
+        new Template(() => site).Spawn();
+        pile.onTakeObject += (unit, taken) => unit.AddStack("any", taken);
+
+        Assert.Equal([steps[0], steps[1], steps[1], steps[1], steps[1]], Enumerable.Range(0, 5).Select(_ => Shown(() => pile.GenerateSection())));
+        Assert.Equal([steps[1], steps[1], steps[0], null, null], Enumerable.Range(0, 5).Select(_ => Shown(() => pile.TakeTask(Player))));
+        Assert.Equal(4, Player.GetStackCount().Count);
+
+        Mesh? Shown(Action change)
+        {
+            change();
+            return display.Mesh;
+        }
+    }
+
+    private static List<ZooCrew> Crew() => ObjectPool.Instance.Object.AllInTree<ZooCrew>(includeInactive: false);
+}

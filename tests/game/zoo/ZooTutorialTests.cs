@@ -1,0 +1,90 @@
+using static Menagerie.Tests.ZooDay;
+
+namespace Menagerie.Tests;
+
+public sealed class ZooTutorialTests
+{
+    [Fact]
+    public void ANewPlayerGetsFromTheFreeMoneyToHisFirstSale()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.FreeMoney));
+        day.Game.Run(2);
+        day.RideTo(ZooPlan.FreeMoney);
+        day.AwaitQuest(ZooQuests.Gate);
+        Assert.Equal(630, Money);
+        Assert.Equal([ZooPlan.GatePadGuid], Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false).Select(pad => pad.Guid));
+
+        day.RideTo(ZooPlan.GatePad, letsGo: false);
+        day.Game.Run(1);
+        Assert.Equal(630, Money);
+        day.LetGo();
+        day.AwaitQuest(ZooQuests.FirstCage);
+
+        day.RideTo(DeerLot.PayPad);
+        day.Game.RunUntil(() => ZooQuests.Current != ZooQuests.FirstCage);
+        Assert.Equal((0, 2, 10), (Money, Deer.Object.AllInTree<ZooAnimal>().Count, Save.ZooController.GetStarExp()));
+
+        day.Game.Run(1.2f);
+        day.RideTo(DeerLot.MoneyPile);
+        day.AwaitQuest(ZooQuests.FirstBooth, seconds: 90);
+        Assert.Equal(0, Money % (2 * Economy.Of(Species.Deer).Ticket));
+
+        day.RideTo(DeerLot.Booth.PayPad);
+        day.Game.RunUntil(() => ZooQuests.Current != ZooQuests.FirstBooth);
+        day.RideTo(DeerLot.CraftZone);
+        day.AwaitQuest(ZooQuests.FirstSale);
+        day.Game.Run(2);
+        Assert.Equal(Player.GetMaxStack(), Player.GetStackCount().Count);
+
+        day.RideTo(DeerLot.Booth.StockZone);
+        day.Game.RunUntil(() => Player.GetStackCount().Count == 0);
+        day.Game.Run(12);
+        Assert.Equal(ZooQuests.FirstSale, ZooQuests.Current);
+        day.RideTo(ZooPlan.FirstDesk.ServingSpot);
+        day.AwaitQuest(ZooQuests.Savings);
+
+        var before = Money;
+        day.Game.Run(0.6f);
+        day.RideTo(ZooPlan.FirstDesk.MoneyPile);
+        day.Game.RunUntil(() => Money > before);
+        Assert.Equal(0, (Money - before) % (2 * Economy.Of(Species.Deer).Craft));
+    }
+
+    [Theory]
+    [InlineData(ZooQuests.Gate, ZooQuests.FirstCage)]
+    [InlineData(ZooQuests.HireCashier, ZooQuests.DeskUpgrade)]
+    [InlineData(ZooQuests.SecondCage, TripQuests.FirstTrip)]
+    public void APadPaidOffJustBeforeTheGameClosedStillCompletesItsQuest(string quest, string next)
+    {
+        using var day = new ZooDay(new PreparedSave(quest), () => PayOff(ResourceManager.Instance.GetQuest(quest)?.ConditionEventName));
+
+        Assert.Equal(next, ZooQuests.Current);
+    }
+
+    [Fact]
+    public void QuestsWhoseEventsCameEarlyCompleteWhenTheyBecomeCurrent()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.Savings) { CageLevel = 9 }, () => PayOff(ZooPlan.FirstDesk.PadGuid));
+        Assert.Equal(ZooQuests.Savings, ZooQuests.Current);
+
+        Save.PlayController.AddMoney(1_000);
+
+        Assert.Equal(ZooQuests.DeskUpgrade, ZooQuests.Current);
+        Assert.True(Map.cashier.Single(desk => desk.Guid == ZooPlan.FirstDesk.Guid).upgradeObject.IsActiveInWorld);
+    }
+
+    [Fact]
+    public void ACagePaidOffJustBeforeTheGameClosedGetsItsAnimalsOnce()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.FirstCage), () => PayOff(DeerLot.PadGuid));
+        Assert.Equal(2, Deer.Object.AllInTree<ZooAnimal>().Count);
+
+        Deer.AddAnimalCards(-2);
+        day.Game.Restart();
+        day.Game.Tick();
+
+        Assert.Equal(0, Deer.AnimalCards);
+    }
+
+    private static void PayOff(string? pad) => Save.ZooController.SetCollectorValue(pad ?? "", int.MaxValue);
+}
