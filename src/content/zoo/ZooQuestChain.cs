@@ -7,7 +7,9 @@ internal static class ZooQuestChain
 {
     /// <summary>A purchase pays back one part in this many of its price.</summary>
     private const int RewardDivisor = 10;
+    private const int Savings = 400;
 
+    private static readonly int BoothPrice = Economy.Of(Species.Deer).Booth;
     private static readonly CageLot Deer = ZooPlan.Of(Species.Deer);
     private static readonly DeskLot Desk = ZooPlan.FirstDesk;
 
@@ -17,12 +19,13 @@ internal static class ZooQuestChain
             .PointingAt(ZooPlan.FreeMoney),
         OnEvent(ZooQuests.Gate, ZooPlan.GatePadGuid, "Stop on the pad to open the gate").PointingAt(ZooPlan.GatePad),
         OnEvent(ZooQuests.FirstCage, Deer.PadGuid, "Build the deer cage").PointingAt(Deer.PayPad),
-        SaveUp("Ticket money", Economy.Of(Species.Deer).Booth, "Collect {0} of ticket money").PointingAt(Deer.MoneyPile),
+        OnMoney("Ticket money", BoothPrice, $"Collect ${BoothPrice} of ticket money").PointingAt(Deer.MoneyPile),
         OnEvent(ZooQuests.FirstBooth, Deer.Booth.PadGuid, "Build the horn booth").PointingAt(Deer.Booth.PayPad).Paying(50),
         OnEvent("First goods", ZooQuests.GoodsTakenEvent, "Pick up horns at the deer cage").PointingAt(Deer.CraftZone),
         OnEvent(ZooQuests.FirstSale, ZooQuests.GuestServedEvent, "Stock the booth, then serve at the desk")
             .PointingAt(Deer.Booth.StockZone, Desk.ServingSpot).Paying(100),
-        SaveUp(ZooQuests.Savings, 400, "Sell horns and tickets until you have {0}").PointingAt(Desk.MoneyPile, Deer.MoneyPile),
+        OnMoney(ZooQuests.Savings, Savings, $"Collect your earnings until you have ${Savings}")
+            .PointingAt(Desk.MoneyPile, Deer.MoneyPile),
         OnEvent(ZooQuests.CageUpgrade, ZooQuests.CageMilestoneEvent, "Upgrade the deer cage to level 10")
             .PointingAt(Deer.UpgradePad).Paying(250),
         OnEvent(ZooQuests.HireCashier, Desk.PadGuid, "Hire a cashier").PointingAt(Desk.PayPad).Paying(200),
@@ -30,43 +33,44 @@ internal static class ZooQuestChain
         Cage(Species.Fox, ZooQuests.SecondCage),
         OnEvent(TripQuests.FirstTrip, TripQuests.ToFieldEvent, "Open the map and explore the wild").Paying(300),
         Booth(Species.Fox, ZooQuests.Offers),
-        Cage(Species.Panda, QuestManager.ReviewQuestGuid),
+        Cage(Species.Panda, QuestManager.ReviewQuestGuid, opensSection: true),
         OnEvent(TripQuests.SecondTrip, TripQuests.ToFieldEvent, "Ride out for more animal cards").Paying(1_000),
         Hut(ZooPlan.KeeperHut, "Build your hut, west of the pandas"),
         Booth(Species.Panda),
         Hut(ZooPlan.StaffHut, "Reach zoo level 3 and build the crew hut"),
         Cage(Species.Giraffe),
         Booth(Species.Giraffe),
-        Cage(Species.Elephant),
+        Cage(Species.Elephant, opensSection: true),
         Booth(Species.Elephant),
         OnEvent("Second cashier", ZooPlan.SecondDesk.PadGuid, "Hire a cashier for the second desk")
             .PointingAt(ZooPlan.SecondDesk.PayPad).Paying(Economy.SecondCashier / RewardDivisor),
-        Cage(Species.Lion),
+        Cage(Species.Lion, opensSection: true),
         Booth(Species.Lion),
         Cage(Species.Penguin),
         Booth(Species.Penguin),
-        Cage(Species.PolarBear),
+        Cage(Species.PolarBear, opensSection: true),
         Booth(Species.PolarBear),
     ];
 
     public static void AddTo(AssetLibrary assets) => QuestChain.Add(assets, QuestCategoryType.ZOO, Steps);
 
-    private static QuestStep SaveUp(string id, int sum, string title) => OnMoney(id, sum, title.Replace("{0}", $"${sum}"));
+    private static string NameOf(Species species) => AnimalCatalog.Of(species).Name.ToLowerInvariant();
 
-    /// <summary>The title names the zoo level if the cage is the first thing to be built in its section.</summary>
-    private static QuestStep Cage(Species species, string? id = null)
+    /// <param name="opensSection">The cage is the first thing to be built in its section, so the title names the level.</param>
+    private static QuestStep Cage(Species species, string? id = null, bool opensSection = false)
     {
         var lot = ZooPlan.Of(species);
-        var name = AnimalCatalog.Of(species).Name.ToLowerInvariant();
-        var needsLevel = lot.Section > 0 && lot != ZooPlan.StaffHut.Neighbour && lot == ZooPlan.Cages.First(other => other.Section == lot.Section);
-        var title = needsLevel ? $"Reach zoo level {lot.Section + 1} and build the {name} cage" : $"Build the {name} cage";
-        return OnEvent(id ?? $"{species} cage quest", lot.PadGuid, title).PointingAt(lot.PayPad).Paying(Economy.Of(species).Cage / RewardDivisor);
+        var title = opensSection
+            ? $"Reach zoo level {lot.Section + 1} and build the {NameOf(species)} cage"
+            : $"Build the {NameOf(species)} cage";
+        return OnEvent(id ?? $"{species} cage quest", lot.PadGuid, title)
+            .PointingAt(lot.PayPad).Paying(Economy.Of(species).Cage / RewardDivisor);
     }
 
     private static QuestStep Booth(Species species, string? id = null)
     {
         var lot = ZooPlan.Of(species).Booth;
-        return OnEvent(id ?? $"{species} booth quest", lot.PadGuid, $"Build the {ItemCatalog.Of(species).Name.ToLowerInvariant()} booth")
+        return OnEvent(id ?? $"{species} booth quest", lot.PadGuid, $"Build the {NameOf(species)} booth")
             .PointingAt(lot.PayPad).Paying(Economy.Of(species).Booth / RewardDivisor);
     }
 

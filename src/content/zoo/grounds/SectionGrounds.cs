@@ -18,8 +18,8 @@ internal sealed class SectionGrounds
 
         foreach (var area in plan.Paving)
             Pave(tiles, area, assets);
-        foreach (var trim in AvenueTrim.Within(plan.Paving))
-            Sites.AddChild(trim);
+        foreach (var print in PawTrail.Within(plan))
+            Sites.AddChild(print);
         foreach (var edge in PavingEdge.Around(plan))
         {
             if (edge.Beyond is null)

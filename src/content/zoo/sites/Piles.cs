@@ -14,8 +14,9 @@ internal static class Piles
 
     private static readonly Mesh Tray = MeshBuilder.Model(m =>
     {
-        m.Slab(Palette.Gold, 0, StandHeight - 0.01f, Outlines.RoundedRectangle(3.2f, 2.05f, 0.3f));
-        m.Floor(Palette.Pine, StandHeight, Outlines.RoundedRectangle(2.9f, 1.75f, 0.18f));
+        m.Slab(Palette.WoodLight, 0, StandHeight - 0.02f, Outlines.RoundedRectangle(3.2f, 2.05f, 0.3f));
+        m.Floor(Palette.Cream, StandHeight - 0.01f, Outlines.RoundedRectangle(2.9f, 1.75f, 0.18f));
+        m.At(0, StandHeight, 0).Scaled(1.5f, 0.02f, 1.7f).Recolored(color => color.Lighter(0.55f)).Include(ItemModels.Bill);
     });
 
     /// <summary>Bills on the bare paving, to be ridden over.</summary>
