@@ -12,7 +12,7 @@ internal static class FieldSectors
     private const float Enlargement = 1.45f;
 
     private const float CliffHeight = 1.5f;
-    private const int StampPixels = 128;
+    private const int StampPixels = 80;
 
     /// <summary>The part of the page that the region fills; above is its name, and below the screen puts its animals.</summary>
     private static readonly Rect Frame = Rect.Between(new(70, 150), new(790, 700));
@@ -108,7 +108,7 @@ internal static class FieldSectors
                 .Select(fixture => (fixture.Mesh, fixture.Scale, Foot: OnPage(plot, fixture.Position))))
             .OrderBy(stamp => stamp.Foot.Y)
             .ToList();
-        var pictures = stamps.Select(stamp => stamp.Mesh).Distinct().ToDictionary(mesh => mesh, PictureOf);
+        var pictures = stamps.Select(stamp => stamp.Mesh).Distinct().AsParallel().Select(mesh => (mesh, PictureOf(mesh))).ToDictionary();
         foreach (var (mesh, scale, foot) in stamps)
         {
             var size = MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y) * scale * Enlargement;

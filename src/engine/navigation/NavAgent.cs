@@ -24,7 +24,6 @@ public sealed class NavAgent : Component
     private Vector3 shownAt;
     private Vector2 frameStart;
     private Vector2? wish;
-    private bool wishesOnlyToReturn;
     private Vector2 goal;
     private float pace;
     private float swerve;
@@ -58,7 +57,6 @@ public sealed class NavAgent : Component
                 return;
 
             CatchUp();
-            wishesOnlyToReturn = false;
             if (wish == value.ToPlan())
                 return;
 
@@ -98,9 +96,9 @@ public sealed class NavAgent : Component
         if (offset.IsNearlyZero())
             return;
 
-        // The spot that it once stepped aside from must not pull at an agent that is being steered.
-        if (wishesOnlyToReturn)
-            ForgetWish();
+        // The spot that it stood on must not pull at an agent that is being steered.
+        if (route.IsFinished)
+            wish = null;
         else
             Plan();
     }
@@ -155,13 +153,7 @@ public sealed class NavAgent : Component
 
     private void Forget()
     {
-        (isPlaced, Velocity) = (false, default);
-        ForgetWish();
-    }
-
-    private void ForgetWish()
-    {
-        (wish, wishesOnlyToReturn, pace, swerve) = (null, false, 0, 0);
+        (isPlaced, wish, pace, swerve, Velocity) = (false, null, 0, 0, default);
         route.Clear();
     }
 

@@ -99,6 +99,7 @@ public sealed class FieldCombatTests
         run.Game.Run(4);
 
         Assert.Null(keeper.Parent);
+        Assert.Null(CameraManager.Current.GetCurrentVirtualCamera().Follow);
         Assert.InRange(keeper.Transform.Position.Y, -0.1f, 1);
         Assert.Single(run.Game.World.Objects.All<UIFieldResult>());
         Assert.Equal(cards + 1, Cards(Species.Deer));

@@ -32,6 +32,36 @@ public sealed class FieldMapTests
     }
 
     [Fact]
+    public void A_card_upgrade_empties_the_cage_and_taming_refills_it_as_far_as_it_has_room()
+    {
+        var places = CageTables.Of(Species.Deer).GetAnimalCount(0);
+        using var run = new FieldRun(prepare: () =>
+        {
+            Save.CardController.AddAnimalCard(FieldManager.DeerGuid, -1);
+            new PreparedSave(ZooQuests.Savings) { Money = 5_000 }.Apply();
+        });
+        run.Load(SceneNames.Zoo);
+        Assert.Equal(places, run.Game.World.Objects.All<ZooAnimal>().Count);
+
+        var cards = Assert.IsType<UICard>(UIManager.Current.ShowScreen(ScreenPaths.Cards));
+        run.Game.Run(1);
+        run.Tap(cards.upgradeButton);
+        UIManager.Current.ShowScreen(ScreenPaths.Settings);
+        run.Game.Run(1);
+        Assert.Empty(run.Game.World.Objects.All<ZooAnimal>());
+
+        run.Load(SceneNames.Field);
+        run.Wildlife(Island.Home).ForEach(run.Defeat);
+        var result = Assert.IsType<UIFieldResult>(UIManager.Current.ShowScreen(UIPaths.FieldResult));
+        run.Game.Run(1);
+        Assert.True(Cards(Species.Deer) > places);
+        run.Tap(result.farmButton);
+        run.Game.Run(3);
+
+        Assert.Equal((places, places), (Cards(Species.Deer), run.Game.World.Objects.All<ZooAnimal>().Count));
+    }
+
+    [Fact]
     public void Every_tile_can_be_paid_from_where_its_quest_points_and_the_chain_ends_with_the_last()
     {
         using var run = new FieldRun();
@@ -102,7 +132,7 @@ public sealed class FieldMapTests
         using var run = new FieldRun(prepare: () => Island.Tiles.ToList().ForEach(PayOff));
         run.Field.result = true;
 
-        foreach (var portal in run.Field.portals[1..])
+        foreach (var portal in Enumerable.Reverse(run.Field.portals[1..]))
         {
             run.Rider.Warp(portal.GetSpawnPosition());
             run.Game.Run(1.5f);

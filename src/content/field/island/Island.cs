@@ -45,19 +45,19 @@ internal static class Island
         },
         new("Amber Wood", Meadow, 2, 1)
         {
-            Money = 3_500, Goods = [(Fox, 24)],
+            Money = 3_500, Goods = [(Fox, 18)],
             Herds = [new(Fox, 3), new(Panda, 2)], Landmark = Shelters.Burrow, Trees = [Trees.Autumn],
         },
         new("Panda Garden", Meadow, 2, 2)
         {
-            Money = 5_000, Goods = [(Fox, 12), (Panda, 14)],
+            Money = 5_000, Goods = [(Fox, 8), (Panda, 10)],
             Herds = [new(Panda, 3), new(Panda, 2)], Landmark = MeadowModels.Pagoda,
             Trees = [Trees.Bamboo, Trees.Bamboo, Trees.Blossom],
         },
 
         new("Sun Gate", Savanna, 2, 3)
         {
-            Money = 8_000, Goods = [(Panda, 26)],
+            Money = 8_000, Goods = [(Panda, 20)],
             Herds = [new(Giraffe, 2)], Landmark = Shelters.ThatchedHut, HasPortal = true,
         },
         new("Acacia Plain", Savanna, 2, 4)
@@ -82,13 +82,13 @@ internal static class Island
         },
         new("Red Mesa", Savanna, 1, 5)
         {
-            Money = 80_000, Goods = [(Giraffe, 10), (Elephant, 26)],
+            Money = 80_000, Goods = [(Giraffe, 10), (Elephant, 22)],
             Herds = [new(Lion, 3), new(Lion, 2)], Landmark = SavannaModels.Mesa,
         },
 
         new("Frost Gate", Frost, 1, 6)
         {
-            Money = 180_000, Goods = [(Elephant, 12), (Lion, 26)],
+            Money = 180_000, Goods = [(Elephant, 6), (Lion, 18)],
             Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
@@ -113,7 +113,7 @@ internal static class Island
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 800_000, Goods = [(Penguin, 16), (PolarBear, 30)],
+            Money = 800_000, Goods = [(Penguin, 12), (PolarBear, 22)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];

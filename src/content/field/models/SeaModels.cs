@@ -14,8 +14,9 @@ internal static class SeaModels
     public static Sprite Waves { get; } = new(new Vector2(512), static canvas =>
     {
         canvas.Clear(Deep.ToSkia());
-        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 26);
-        using var shimmer = new SKPaint { Color = Palette.WaterLight.WithAlpha(0.3f).ToSkia(), MaskFilter = soft };
+        SKColor[] light = [Palette.WaterLight.WithAlpha(0.3f).ToSkia(), Palette.WaterLight.WithAlpha(0).ToSkia()];
+        using var fade = SKShader.CreateRadialGradient(default, 1, light, SKShaderTileMode.Clamp);
+        using var shimmer = new SKPaint { Shader = fade };
         using var crest = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round };
         var dice = new RandomSource(4);
         for (var i = 0; i < 16; i++)
@@ -26,7 +27,11 @@ internal static class SeaModels
             for (var copy = 0; copy < 9; copy++)
             {
                 var at = spot + new Vector2(copy % 3 - 1, copy / 3 - 1) * 512;
-                canvas.DrawOval(at.X + glow.X, at.Y + glow.Y, width * 2.4f, width, shimmer);
+                canvas.Save();
+                canvas.Translate(at.X + glow.X, at.Y + glow.Y);
+                canvas.Scale(width * 4.4f, width * 2.6f);
+                canvas.DrawCircle(default, 1, shimmer);
+                canvas.Restore();
                 canvas.DrawArc(SKRect.Create(at.X - width, at.Y, width, width * 0.7f), 205, 130, false, crest);
                 canvas.DrawArc(SKRect.Create(at.X - 2, at.Y, width, width * 0.7f), 205, 130, false, crest);
             }

@@ -78,6 +78,14 @@ internal sealed class FieldAlliance : FieldUnit
         return true;
     }
 
+    /// <summary>The camera stays where the rider fell, rather than follow its object into the pool and its next life.</summary>
+    public override void PoolClean()
+    {
+        base.PoolClean();
+        if (CameraManager.Instance?.GetCurrentVirtualCamera() is { } camera && camera.Follow == Transform)
+            camera.Follow = null;
+    }
+
     public void DisplayRotation() => Transform.Rotation *= Rotations.Yaw(DisplayDegreesPerSecond * World.Clock.Delta);
 
     protected override void OnUpdate()
