@@ -35,7 +35,8 @@ public sealed class NavigationTests : IDisposable
 
             var ends = agents.ConvertAll(agent => agent.Destination);
             stage.RunUntil(() => agents.TrueForAll(HasArrived));
-            Assert.All(agents.Zip(ends), trip => Assert.InRange(Vector3.Distance(trip.First.Transform.Position, trip.Second), 0, 1));
+            Assert.All(
+                agents.Zip(ends), trip => Assert.InRange(Vector3.Distance(trip.First.Transform.Position, trip.Second), 0, 1));
         }
     }
 
@@ -133,7 +134,8 @@ public sealed class NavigationTests : IDisposable
         pen.Transform.LocalScale = Vector3.Zero;
         foreach (var (x, z) in new[] { (5, 0), (-5, 0), (0, 5), (0, -5) })
             AddObstacle(x, z, x == 0 ? 10 : 0.2f, z == 0 ? 10 : 0.2f).Object.MoveUnder(pen, keepWorldPose: false);
-        var (animal, visitor) = (stage.Add(new NavAgent(), new Vector3(3, 0, 0)), stage.Add(new NavAgent(), new Vector3(5.2f, 0, 0)));
+        var (animal, visitor) =
+            (stage.Add(new NavAgent(), new Vector3(3, 0, 0)), stage.Add(new NavAgent(), new Vector3(5.2f, 0, 0)));
         stage.Tick();
 
         pen.Transform.TweenScale(1, 0.5f);

@@ -7,9 +7,10 @@ public sealed class TriangulatorTests
     [InlineData(270, 20, 5)]
     [InlineData(60, 20, 4)]
     [InlineData(10, 20, 4)]
-    public void A_sector_is_covered_exactly_by_triangles_that_face_up_and_are_not_skinny(float degrees, int rimPoints, float radius)
+    public void A_sector_is_covered_exactly_by_well_shaped_triangles_that_face_up(float degrees, int rimPoints, float radius)
     {
-        var rim = Enumerable.Range(0, rimPoints).Select(i => Rotations.Yaw(degrees * i / rimPoints).Rotate(Vector3.UnitZ * radius).ToPlan());
+        var rim = Enumerable.Range(0, rimPoints)
+            .Select(i => Rotations.Yaw(degrees * i / rimPoints).Rotate(Vector3.UnitZ * radius).ToPlan());
         Vector2[] contour = degrees < 360 ? [Vector2.Zero, .. rim] : [.. rim];
 
         var (points, indices) = Triangulator.Triangulate(contour, angle: 26, threshold: 0.1f);

@@ -55,7 +55,8 @@ internal static class FieldSectors
     private static void PaintSea(SKCanvas canvas)
     {
         using var waves = SeaModels.Waves.Rasterize(256, 256);
-        using var pattern = waves.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+        using var pattern = waves.ToShader(
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = pattern };
         canvas.DrawPaint(paint);
     }
@@ -108,7 +109,8 @@ internal static class FieldSectors
                 .Select(fixture => (fixture.Mesh, fixture.Scale, Foot: OnPage(plot, fixture.Position))))
             .OrderBy(stamp => stamp.Foot.Y)
             .ToList();
-        var pictures = stamps.Select(stamp => stamp.Mesh).Distinct().AsParallel().Select(mesh => (mesh, PictureOf(mesh))).ToDictionary();
+        var pictures = stamps.Select(stamp => stamp.Mesh).Distinct().AsParallel()
+            .Select(mesh => (mesh, PictureOf(mesh))).ToDictionary();
         foreach (var (mesh, scale, foot) in stamps)
         {
             var size = MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y) * scale * Enlargement;

@@ -70,7 +70,9 @@ public sealed class NavAgent : Component
     /// <summary>The unit vector towards the next corner; zero when standing.</summary>
     internal Vector2 Heading => route.IsFinished ? Vector2.Zero : (route.NextCorner - Position).Direction();
 
-    /// <summary>One that has never been sent anywhere is being placed by someone else, and yields only to a higher rank.</summary>
+    /// <summary>
+    /// One that has never been sent anywhere is being placed by someone else, and yields only to a higher rank.
+    /// </summary>
     internal bool HasGoal => wish is not null;
 
     internal float DistanceToGoal => wish is null ? 0 : Vector2.Distance(goal, Position);
@@ -178,6 +180,8 @@ public sealed class NavAgent : Component
         var shuffle = pressure + (goal - Position) * ReturnRate;
         if (shuffle.Length() > SlowestShuffle)
             Slide(shuffle.Limited(Speed) * seconds);
+        else if (pressure == Vector2.Zero && DistanceToGoal > NavRoute.Touching)
+            Slide(shuffle.Direction() * SlowestShuffle * seconds);
     }
 
     private void FollowRoute(float seconds, Steering steering)

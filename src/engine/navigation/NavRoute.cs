@@ -3,10 +3,11 @@ namespace Menagerie.Engine;
 /// <summary>The corners that an agent still has to walk round.</summary>
 internal sealed class NavRoute
 {
+    /// <summary>This near to a point, an agent is there.</summary>
+    public const float Touching = 0.02f;
+
     /// <summary>This near to a corner, an agent that can already see past it does not bother to touch it.</summary>
     private const float CuttingDistance = 1;
-
-    private const float Touching = 0.02f;
 
     private readonly List<Vector2> corners = [];
     private int next;

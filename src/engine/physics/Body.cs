@@ -40,7 +40,9 @@ public sealed class Body : Component
         Wake();
     }
 
-    /// <summary>Adds to the spin, in radians a second about the vector's direction. A body that has spun ends up on its side.</summary>
+    /// <summary>
+    /// Adds to the spin, in radians a second about the vector's direction. A body that has spun ends up on its side.
+    /// </summary>
     public void Spin(Vector3 torque)
     {
         spin = (spin + torque).Limited(FastestSpin);

@@ -18,7 +18,9 @@ public abstract class Collider : Component
 
     public Bounds WorldBounds => Measure().Bounds;
 
-    /// <summary>Rises with every collider that is switched on: the order of all results, and the name of this spell of activity.</summary>
+    /// <summary>
+    /// Rises with every collider that is switched on: the order of all results, and the name of this spell of activity.
+    /// </summary>
     internal int Serial { get; set; }
 
     /// <summary>The shape as of the last <see cref="Refresh"/>.</summary>

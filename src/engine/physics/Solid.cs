@@ -18,7 +18,8 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     public static Solid Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, Vector3.Zero, radius);
 
     /// <summary>How far the solid reaches from its centre along a direction, in lengths of that direction.</summary>
-    public float Reach(Vector3 direction) => Vector3.Dot(Vector3.Abs(Rotation.Inverted().Rotate(direction)), CoreExtents) + Radius;
+    public float Reach(Vector3 direction) =>
+        Vector3.Dot(Vector3.Abs(Rotation.Inverted().Rotate(direction)), CoreExtents) + Radius;
 
     public bool Overlaps(in Solid other) =>
         IsRound ? other.IsTouchedByRound(this) : other.IsRound ? IsTouchedByRound(other) : !HasSeparatingAxis(other);

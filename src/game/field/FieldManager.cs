@@ -2,7 +2,9 @@ using static Menagerie.Game.SaveUpgradeData.UpgradeType;
 
 namespace Menagerie.Game;
 
-/// <summary>One field run: the rider, the scan for enemies near him, the bag, and the tallies of what the run has gained.</summary>
+/// <summary>
+/// One field run: the rider, the scan for enemies near him, the bag, and the tallies of what the run has gained.
+/// </summary>
 internal sealed class FieldManager : SingletonInstance<FieldManager>
 {
     public const float IN_RANGE = 8;
@@ -92,7 +94,8 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
         var deck = save.CardController.GetDeck();
         CameraManager.Current.ActionCamChange(CameraType.PLAYER, 0, CameraManager.CAM_BLEND_STYLE);
 
-        string?[] wanted = [save.GetInstantData<string>(InstantDataType.SELECT_PORTAL), .. save.FieldController.GetUnlockPortals()];
+        string?[] wanted =
+            [save.GetInstantData<string>(InstantDataType.SELECT_PORTAL), .. save.FieldController.GetUnlockPortals()];
         var portal = wanted.SelectMany(guid => portals.Where(candidate => candidate.Guid == guid)).First();
 
         // A save may name an animal that no longer exists, and a scene opened directly has no deck at all.
@@ -102,7 +105,9 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
         GameStart();
     }
 
-    /// <summary>An ally with the player's own power and health. Once there is a rider, <paramref name="pos"/> is from him.</summary>
+    /// <summary>
+    /// An ally with the player's own power and health. Once there is a rider, <paramref name="pos"/> is from him.
+    /// </summary>
     public FieldAlliance Spawn(AnimalScriptable animal, Vector3 pos, float scale, FieldAlliance.ControlType control)
     {
         pos += rider?.Transform.Position ?? Vector3.Zero;

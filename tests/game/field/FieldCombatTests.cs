@@ -79,7 +79,8 @@ public sealed class FieldCombatTests
         var fox = run.Field.Spawn(AnimalCatalog.Of(Species.Fox), new Vector3(2, 0, 0), 1, FieldAlliance.ControlType.FOLLOW);
 
         run.RideTo(() => new Vector3(4, 0, -7));
-        Assert.InRange(Vector3.Distance(fox.Transform.Position, run.Rider.Transform.Position), 1, FieldManager.FOLLOW_MAX_DISTANCE);
+        Assert.InRange(
+            Vector3.Distance(fox.Transform.Position, run.Rider.Transform.Position), 1, FieldManager.FOLLOW_MAX_DISTANCE);
 
         run.Rider.IsEnabled = false;
         run.Rider.Warp(new Vector3(2, 0, -1));
@@ -116,7 +117,8 @@ public sealed class FieldCombatTests
         run.Rider.TakeDamage(10_000, biter);
 
         ObjectPool.Instance.AddPool(mount);
-        var animal = Enumerable.Range(0, 20).Select(_ => ObjectPool.Instance.Take(AnimalCatalog.PoolPath(Species.Deer))).First(mount.Equals);
+        var animal = Enumerable.Range(0, 20)
+            .Select(_ => ObjectPool.Instance.Take(AnimalCatalog.PoolPath(Species.Deer))).First(mount.Equals);
         run.Game.Run(3);
 
         Assert.Equal((SceneObject.NoTag, true, true), (animal.Tag, animal.IsActive, animal.Get<Body>().IsKinematic));

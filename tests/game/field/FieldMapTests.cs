@@ -95,7 +95,8 @@ public sealed class FieldMapTests
                 for (var i = 0; i < reached.Count; i++)
                 {
                     if (reached[i].Herds.All(herd => herd.Species != source))
-                        reached.AddRange([.. Plot.Sides.Select(side => Island.Beyond(reached[i], side)).OfType<Plot>().Except(reached)]);
+                        reached.AddRange(
+                            [.. Plot.Sides.Select(side => Island.Beyond(reached[i], side)).OfType<Plot>().Except(reached)]);
                 }
 
                 Assert.DoesNotContain(tile, reached);
@@ -136,7 +137,7 @@ public sealed class FieldMapTests
         {
             run.Rider.Warp(portal.GetSpawnPosition());
             run.Game.Run(1.5f);
-            run.Tap(run.Game.World.Objects.All<Button>().Single(button => button.Object.FindUpwards<UIWorldFollow>() is not null));
+            run.Tap(Assert.Single(UIManager.Current.worldCanvas.Object.AllInTree<Button>(includeInactive: false)));
             Assert.True(portal.effect.IsActive);
         }
 

@@ -9,7 +9,9 @@ internal readonly record struct CoastPoint(Vector2 Edge, Vector2 Outwards, float
     private const int PointsPerSide = 13;
     private const int PointsPerCorner = 2;
 
-    /// <summary>The outline, anticlockwise. It hugs the sides that another tile will join, and bulges into the open sea.</summary>
+    /// <summary>
+    /// The outline, anticlockwise. It hugs the sides that another tile will join, and bulges into the open sea.
+    /// </summary>
     public static CoastPoint[] Around(Plot plot) => [.. Plot.Sides.SelectMany(side => Along(plot, side))];
 
     public Vector2 BeyondCliff(float distance) => Edge + Outwards * (Margin + distance);
@@ -26,7 +28,8 @@ internal readonly record struct CoastPoint(Vector2 Edge, Vector2 Outwards, float
         }
 
         for (var i = 1; i <= PointsPerCorner; i++)
-            yield return Make(plot, (side + next) * Plot.Half, Vector2.Lerp(side, next, i / (PointsPerCorner + 1f)).Direction(), 0);
+            yield return Make(
+                plot, (side + next) * Plot.Half, Vector2.Lerp(side, next, i / (PointsPerCorner + 1f)).Direction(), 0);
     }
 
     private static CoastPoint Make(Plot plot, Vector2 edge, Vector2 outwards, float bulge)

@@ -30,7 +30,8 @@ internal sealed class PlotPlan
 
     public static Vector2 PortalSpot { get; } = new(-4.5f, -1.2f);
 
-    public static IReadOnlyDictionary<Plot, PlotPlan> Of { get; } = Island.Plots.ToDictionary(plot => plot, plot => new PlotPlan(plot));
+    public static IReadOnlyDictionary<Plot, PlotPlan> Of { get; } =
+        Island.Plots.ToDictionary(plot => plot, plot => new PlotPlan(plot));
 
     public CoastPoint[] Coast { get; }
 

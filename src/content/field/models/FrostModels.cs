@@ -20,7 +20,8 @@ internal static class FrostModels
     });
 
     public static Mesh Tracks { get; } = MeshBuilder.Model(m =>
-        m.AtEach(new(0, 0, 0), new(0.25f, 0, 0.3f), new(0.02f, 0, 0.62f)).Floor(Color.Hex(0xB2D2F2), 0.012f, Outlines.Oval(0.08f, 0.12f, 6)));
+        m.AtEach(new(0, 0, 0), new(0.25f, 0, 0.3f), new(0.02f, 0, 0.62f))
+            .Floor(Color.Hex(0xB2D2F2), 0.012f, Outlines.Oval(0.08f, 0.12f, 6)));
 
     public static Mesh Peak { get; } = MeshBuilder.Model(m =>
     {

@@ -25,7 +25,8 @@ internal sealed class LandModels
         Litter = [.. plan.Litter.GroupBy(piece => (piece.Position.X > 0, piece.Position.Y > 0)).Select(Merge)];
     }
 
-    public static IReadOnlyDictionary<Plot, LandModels> Of { get; } = Island.Plots.ToDictionary(plot => plot, plot => new LandModels(plot));
+    public static IReadOnlyDictionary<Plot, LandModels> Of { get; } =
+        Island.Plots.ToDictionary(plot => plot, plot => new LandModels(plot));
 
     /// <summary>The square itself, about its foot. The tile's pad and obstacle are fitted to its bounds.</summary>
     public Mesh Block { get; }
@@ -49,7 +50,8 @@ internal sealed class LandModels
             m.At(piece.Position.FromPlan()).Yawed(piece.Yaw).Scaled(piece.Scale).Include(piece.Mesh);
     });
 
-    private Paint Regional(Func<Region, Color> colorOf) => Paint.By(point => Landscape.Blend(plot.Center + point.ToPlan(), colorOf));
+    private Paint Regional(Func<Region, Color> colorOf) =>
+        Paint.By(point => Landscape.Blend(plot.Center + point.ToPlan(), colorOf));
 
     private void DrawBlock(MeshBuilder m)
     {
@@ -69,7 +71,8 @@ internal sealed class LandModels
         Band(m, Regional(region => region.Beach), 0.15f, Ring(-0.2f, BeachTop), Tide(0, Water), Tide(0.4f, Water - 1));
 
         Func<CoastPoint, Vector3> Crags(float beyond, float height) => point =>
-            point.BeyondCliff(beyond + 0.3f * (Landscape.Swell(point.Edge + new Vector2(height * 9), 3.1f) - 0.5f)).FromPlan(height);
+            point.BeyondCliff(beyond + 0.3f * (Landscape.Swell(point.Edge + new Vector2(height * 9), 3.1f) - 0.5f))
+                .FromPlan(height);
     }
 
     private void DrawSurf(MeshBuilder m)
@@ -91,15 +94,17 @@ internal sealed class LandModels
         {
             var (spot, size) = (point + dice.InSquare(0.7f).ToPlan(), dice.Between(0.16f, 0.42f));
             var tone = Landscape.Blend(plot.Center + spot, region => region.Trail.Middle);
+            var stone = size > 0.24f ? tone.Lighter(0.35f) : tone.Darker(0.07f);
             m.At(spot.FromPlan()).Yawed(dice.Between(0, 180))
-                .Floor(size > 0.24f ? tone.Lighter(0.35f) : tone.Darker(0.07f), 0.045f, Outlines.Blob(size * 1.3f, size, 8, plot.Seed));
+                .Floor(stone, 0.045f, Outlines.Blob(size * 1.3f, size, 8, plot.Seed));
         }
 
         void Layer(Paint paint, float halfWidth, float height)
         {
             m.Floor(paint, height, Outlines.Oval(halfWidth + 0.1f, halfWidth + 0.1f, 20));
-            foreach (var trail in plan.Trails.Select(trail => Outlines.Smoothed([.. trail.Select(point => point.FromPlan(height))])))
+            foreach (var course in plan.Trails)
             {
+                var trail = Outlines.Smoothed([.. course.Select(point => point.FromPlan(height))]);
                 var across = Vector3.Cross(Vector3.UnitY, trail[^1].Flat()).Direction();
                 m.Draw(paint, new Surface().Grid(trail.Length, 2, (row, column) =>
                 {
@@ -129,6 +134,7 @@ internal sealed class LandModels
         m.Draw(paint, new Surface().Grid(rings.Length, plan.Coast.Length + 1, (ring, index) =>
         {
             var point = plan.Coast[index % plan.Coast.Length];
-            return new SurfacePoint(rings[ring](point), Vector3.Lerp(Vector3.UnitY, point.Outwards.FromPlan(), steepness).Direction());
+            return new SurfacePoint(
+                rings[ring](point), Vector3.Lerp(Vector3.UnitY, point.Outwards.FromPlan(), steepness).Direction());
         }));
 }

@@ -28,7 +28,8 @@ internal static class MeadowModels
             .Dome(Palette.Straw, new(0, 1.05f, 0), new(0.36f, 0.36f, 0.36f))
             .Ball(Palette.WoodDark, new(0, 0.62f, -0.5f), 0.13f);
         for (var coil = 0; coil < 3; coil++)
-            hive.Torus(Paint.Rising(Palette.GoldDark, Palette.Straw), new(0, 0.54f + 0.24f * coil, 0), 0.42f - 0.06f * coil, 0.15f);
+            hive.Torus(
+                Paint.Rising(Palette.GoldDark, Palette.Straw), new(0, 0.54f + 0.24f * coil, 0), 0.42f - 0.06f * coil, 0.15f);
     });
 
     public static Mesh Pagoda { get; } = MeshBuilder.Model(m =>

@@ -17,8 +17,10 @@ internal static class PortalModels
     public static Mesh Gate { get; } = MeshBuilder.Model(m =>
     {
         var stone = Paint.Rising(Palette.Stone, Palette.StoneLight);
-        m.Floor(Palette.Stone, 0.04f, Outlines.Oval(Radius, Radius, 24)).Floor(Palette.StoneLight, 0.055f, Outlines.Oval(1.5f, 1.5f, 20));
-        m.Around(10).At(0, 0, 1.93f).Floor(Palette.StoneLight, 0.055f, new(-0.42f, -0.32f), new(0.42f, -0.32f), new(0.6f, 0.3f), new(-0.6f, 0.3f));
+        m.Floor(Palette.Stone, 0.04f, Outlines.Oval(Radius, Radius, 24))
+            .Floor(Palette.StoneLight, 0.055f, Outlines.Oval(1.5f, 1.5f, 20));
+        m.Around(10).At(0, 0, 1.93f)
+            .Floor(Palette.StoneLight, 0.055f, new(-0.42f, -0.32f), new(0.42f, -0.32f), new(0.6f, 0.3f), new(-0.6f, 0.3f));
         m.Floor(Palette.Gold, 0.07f, Outlines.Star(4, 1.1f, 0.4f));
         m.Mirrored().RoundedBox(stone, new(1.3f, 0.35f, 0.5f), new(1.1f, 0.7f, 1.1f), 0.15f);
 
@@ -26,7 +28,8 @@ internal static class PortalModels
         for (var i = 0; i < Stones; i++)
         {
             var block = ring.Turned(0, 0, 360f * i / Stones).At(0, RingRadius, 0);
-            block.Box(i % 2 == 0 ? Palette.StoneLight : Palette.Stone.Lighter(0.25f), default, new(0.9f, i % 3 == 0 ? 0.75f : 0.55f, 0.7f), 0.1f);
+            var shade = i % 2 == 0 ? Palette.StoneLight : Palette.Stone.Lighter(0.25f);
+            block.Box(shade, default, new(0.9f, i % 3 == 0 ? 0.75f : 0.55f, 0.7f), 0.1f);
             if (i % 3 == 0)
                 block.Faceted.Sides(4, 4).Cone(Palette.Gold, new(0, 0, -0.35f), new(0, 0, -0.55f), 0.26f);
         }

@@ -56,7 +56,8 @@ internal static class SavannaModels
         var bottom = 0f;
         foreach (var (radius, top, color) in strata)
         {
-            m.Faceted.Grounded.Slab(Paint.Rising(color.Darker(0.08f), color), bottom, top, Outlines.Blob(radius, radius, 9, (int)(top * 3)));
+            m.Faceted.Grounded.Slab(
+                Paint.Rising(color.Darker(0.08f), color), bottom, top, Outlines.Blob(radius, radius, 9, (int)(top * 3)));
             bottom = top;
         }
 

@@ -56,13 +56,16 @@ internal static class SeaModels
         m.Floor(Palette.GrassDark, 0.1f, pad);
         m.At(1.3f, 0, 0.6f).Yawed(110).Scaled(0.7f, 1, 0.7f).Floor(Palette.Grass, 0.1f, pad);
         m.At(0.5f, 0, -1.2f).Yawed(230).Scaled(0.55f, 1, 0.55f).Floor(Palette.Grass, 0.1f, pad);
-        m.Around(6).Sides(3).Cone(Paint.Rising(Palette.Blossom, Palette.BlossomLight), new(0.08f, 0.12f, 0), new(0.4f, 0.42f, 0), 0.15f);
+        m.Around(6).Sides(3)
+            .Cone(Paint.Rising(Palette.Blossom, Palette.BlossomLight), new(0.08f, 0.12f, 0), new(0.4f, 0.42f, 0), 0.15f);
         m.Ball(Palette.Yellow, new(0, 0.24f, 0), 0.12f);
     });
 
-    public static Mesh Skerry { get; } = MeshBuilder.Model(m => Awash(m, 1.4f).At(0, -0.2f, 0).Scaled(1.3f).Include(Rocks.Boulder));
+    public static Mesh Skerry { get; } =
+        MeshBuilder.Model(m => Awash(m, 1.4f).At(0, -0.2f, 0).Scaled(1.3f).Include(Rocks.Boulder));
 
-    public static Mesh Stack { get; } = MeshBuilder.Model(m => Awash(m, 1.5f).At(0, -0.2f, 0).Scaled(1.3f, 1.9f, 1.3f).Include(Rocks.Sandstone));
+    public static Mesh Stack { get; } =
+        MeshBuilder.Model(m => Awash(m, 1.5f).At(0, -0.2f, 0).Scaled(1.3f, 1.9f, 1.3f).Include(Rocks.Sandstone));
 
     public static Mesh Sandbar { get; } = MeshBuilder.Model(m =>
         Awash(m, 2.1f).Dome(Palette.Sand, default, new(1.7f, 0.45f, 1.6f)).At(0, 0.3f, 0).Scaled(0.8f).Include(Trees.Palm));

@@ -12,7 +12,8 @@ internal static class CombatEffects
     private static readonly Mesh Spout = MeshBuilder.Model(m =>
         m.Limb(Paint.Along(Vector3.UnitZ, Palette.Water, Palette.WaterLight), new(0, 0, -0.7f), default, 0.06f, 0.32f));
 
-    private static readonly Mesh Snowball = MeshBuilder.Model(m => m.Ball(Paint.Rising(Palette.Ice, Palette.Snow), default, 0.38f));
+    private static readonly Mesh Snowball =
+        MeshBuilder.Model(m => m.Ball(Paint.Rising(Palette.Ice, Palette.Snow), default, 0.38f));
 
     /// <summary>A white star of four points, for particles to colour.</summary>
     public static Sprite Twinkle { get; } = Sketch.Icon(pen => pen.Fill(Sketch.Spokes(50, 50, 4, 44, 14), Color.White, round: 4));

@@ -1,6 +1,8 @@
 namespace Menagerie.Content;
 
-/// <summary>A plot with all that stands on it. Everything is below the tile's own object, so it hides and rises with it.</summary>
+/// <summary>
+/// A plot with all that stands on it. Everything is below the tile's own object, so it hides and rises with it.
+/// </summary>
 internal static class PlotTemplates
 {
     public static SceneObject Build(Plot plot)

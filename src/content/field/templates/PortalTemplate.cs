@@ -21,7 +21,8 @@ internal static class PortalTemplate
     {
         var whirl = portal.AddChild("Whirl", PortalModels.RingCenter);
         whirl.Transform.LocalRotation = Rotations.Euler(PortalModels.Lean - 90, 0, 0);
-        whirl.Add(new MeshRenderer { Mesh = PortalModels.Whirl, Materials = [new() { Shading = Shading.Glow, BaseColor = glow }] });
+        whirl.Add(
+            new MeshRenderer { Mesh = PortalModels.Whirl, Materials = [new() { Shading = Shading.Glow, BaseColor = glow }] });
         whirl.Add(new IdleMotion { Seconds = 3, Turns = 1 });
         whirl.Add(new ParticleEmitter
         {

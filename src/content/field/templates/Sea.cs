@@ -34,7 +34,10 @@ internal static class Sea
             .Where(square => Island.At(square.Center) is null)
             .DistinctBy(square => square.Center);
         foreach (var (center, region) in squares)
-            Float(sea, dice.Pick(region.Offshore), center + dice.InSquare(1.2f).ToPlan(), dice.Between(0, 360), dice.Between(2.5f, 4));
+        {
+            var spot = center + dice.InSquare(1.2f).ToPlan();
+            Float(sea, dice.Pick(region.Offshore), spot, dice.Between(0, 360), dice.Between(2.5f, 4));
+        }
     }
 
     private static void Float(SceneObject sea, Mesh mesh, Vector2 spot, float yaw, float seconds)

@@ -61,11 +61,14 @@ internal sealed class NavMesh
         return origin;
     }
 
-    private static (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+    private static (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
     private bool IsOn(int island, int triangle) => island == None || Triangles[triangle].Island == island;
 
-    /// <summary>Spreads over the triangles around a short step, and ends at the point of them that is nearest to its goal.</summary>
+    /// <summary>
+    /// Spreads over the triangles around a short step, and ends at the point of them that is nearest to its goal.
+    /// </summary>
     private NavPoint Approach(NavPoint origin, Vector2 goal)
     {
         if (Triangles[origin.Triangle].Contains(goal))

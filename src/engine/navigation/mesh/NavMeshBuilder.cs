@@ -19,7 +19,9 @@ internal static class NavMeshBuilder
 
     private const double Simplification = 0.005;
 
-    /// <summary>tan 22.5°: corners are cut to those of the octagon around the clearance circle, so agents slide round them.</summary>
+    /// <summary>
+    /// tan 22.5°: corners are cut to those of the octagon around the clearance circle, so agents slide round them.
+    /// </summary>
     private const float Chamfer = 0.41421357f * Clearance;
 
     /// <summary>Snapping to a grid that floats hold exactly is what keeps triangles without area out of the mesh.</summary>
@@ -43,7 +45,8 @@ internal static class NavMeshBuilder
     {
         foreach (var triangle in new ConstrainedDelaunayTriangulator(polygon).GetTriangles())
         {
-            var (a, b, c) = (ToPoint(triangle.GetCoordinate(0)), ToPoint(triangle.GetCoordinate(1)), ToPoint(triangle.GetCoordinate(2)));
+            var (a, b, c) =
+                (ToPoint(triangle.GetCoordinate(0)), ToPoint(triangle.GetCoordinate(1)), ToPoint(triangle.GetCoordinate(2)));
             yield return Plane2D.Cross(b - a, c - a) > 0 ? (a, b, c) : (a, c, b);
         }
     }

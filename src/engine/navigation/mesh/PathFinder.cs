@@ -80,7 +80,9 @@ internal sealed class PathFinder
         gates.Reverse();
     }
 
-    /// <summary>Narrows the view from the last corner gate by gate until it closes, and returns the gate of the new corner.</summary>
+    /// <summary>
+    /// Narrows the view from the last corner gate by gate until it closes, and returns the gate of the new corner.
+    /// </summary>
     private int AddNextCorner(List<Vector2> corners, int firstGate)
     {
         var apex = corners[^1];

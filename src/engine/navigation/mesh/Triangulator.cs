@@ -44,7 +44,9 @@ public sealed class Triangulator
         }
     }
 
-    /// <summary>Inserts the triangle's circumcentre or, if that would crowd or cross the outline, halves the outline there.</summary>
+    /// <summary>
+    /// Inserts the triangle's circumcentre or, if that would crowd or cross the outline, halves the outline there.
+    /// </summary>
     private void Improve(Triangle skinny)
     {
         var cavity = CavityOf(skinny.Center, skinny);

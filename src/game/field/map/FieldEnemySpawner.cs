@@ -23,7 +23,8 @@ internal sealed class FieldEnemySpawner : Component
     /// <summary>The living members.</summary>
     public IReadOnlyList<FieldEnemy> GetSpawnAnimals() => enemies;
 
-    public bool IsChaseRangeOver(FieldEnemy enemy) => Vector3.Distance(enemy.Transform.Position, Transform.Position) > strayRadius;
+    public bool IsChaseRangeOver(FieldEnemy enemy) =>
+        Vector3.Distance(enemy.Transform.Position, Transform.Position) > strayRadius;
 
     public Vector3 GetRandomStrayPoint() => Transform.Position + World.Random.InSquare(strayRadius);
 

@@ -108,10 +108,12 @@ internal sealed class FieldTile : Component
     {
         var (x, z) = (MeshBounds.Extents.X - TOGGLE_GAP, MeshBounds.Extents.Z - TOGGLE_GAP);
         Vector2[] offsets = [new(-x, 0), new(x, 0), new(0, -z), new(0, z), new(-x, -z), new(x, z), new(-x, z), new(x, -z)];
-        return [.. offsets.Select(offset => unlockToggleTrigger.Transform.Position + Transform.Rotation.Rotate(offset.FromPlan()))];
+        var center = unlockToggleTrigger.Transform.Position;
+        return [.. offsets.Select(offset => center + Transform.Rotation.Rotate(offset.FromPlan()))];
     }
 
-    private void SetVisible(bool isVisible) => Object.AllInTree<MeshRenderer>().ForEach(renderer => renderer.IsEnabled = isVisible);
+    private void SetVisible(bool isVisible) =>
+        Object.AllInTree<MeshRenderer>().ForEach(renderer => renderer.IsEnabled = isVisible);
 
     private void Reveal(bool rises)
     {
@@ -130,7 +132,7 @@ internal sealed class FieldTile : Component
     private void Open()
     {
         obstacleObject.Object.IsActive = false;
-        TaskUtil.TaskDelay(
-            this, SpawnDelay, () => Object.AllInTree<FieldEnemySpawner>(includeInactive: false).ForEach(spawner => spawner.Spawn()));
+        TaskUtil.TaskDelay(this, SpawnDelay, () =>
+            Object.AllInTree<FieldEnemySpawner>(includeInactive: false).ForEach(spawner => spawner.Spawn()));
     }
 }

@@ -10,7 +10,8 @@ internal sealed class FieldTileViewer : Component
     public void GetMeshes()
     {
         var dice = new RandomSource(seed: 0);
-        meshFilters = [.. Object.AllInTree<MeshRenderer>().Select(mesh => new Viewer(mesh, new(dice.Value(), dice.Value(), dice.Value())))];
+        meshFilters =
+            [.. Object.AllInTree<MeshRenderer>().Select(mesh => new Viewer(mesh, new(dice.Value(), dice.Value(), dice.Value())))];
     }
 
     protected override void OnAuthor() => GetMeshes();

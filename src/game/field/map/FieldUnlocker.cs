@@ -154,7 +154,8 @@ internal sealed class FieldUnlocker : GuidObject
         Spend(price.Item, step);
         Deposits.AddUnlockItem(guid, price.Item, step);
         UpdateValue(index);
-        ShareObjectManager.Instance.CreateItemUse(price.Item, step, FieldManager.Current.ridingAnimal.Transform.Position, Transform.Position);
+        ShareObjectManager.Instance.CreateItemUse(
+            price.Item, step, FieldManager.Current.ridingAnimal.Transform.Position, Transform.Position);
         HapticManager.Instance.Haptic(HapticType.MediumImpact);
     }
 

@@ -62,7 +62,8 @@ internal abstract partial class FieldUnit
         else
         {
             target = retarget() ?? target;
-            agent.Destination = target.Transform.Position + AwayFrom(target) * attackInfo.Range * FieldManager.IN_RANGE_SAFE_RATIO;
+            var standOff = attackInfo.Range * FieldManager.IN_RANGE_SAFE_RATIO;
+            agent.Destination = target.Transform.Position + AwayFrom(target) * standOff;
         }
     }
 
@@ -75,7 +76,8 @@ internal abstract partial class FieldUnit
         for (var i = 0; i < pellets; i++)
         {
             var direction = Rotations.Yaw(spread / 2 - spread * pellets / 2 + spread * i).Rotate(forward);
-            TaskUtil.TaskDelay(this, attackInfo.RangePelletInterval * i, () => ObjectPool.Instance.Take(attackInfo.RangeProjectile)
+            TaskUtil.TaskDelay(this, attackInfo.RangePelletInterval * i, () => ObjectPool.Instance
+                .Take(attackInfo.RangeProjectile)
                 .Get<ProjectileObject>().InitLinear(AttackPoint, direction, status, attackInfo, this));
         }
     }
@@ -84,7 +86,8 @@ internal abstract partial class FieldUnit
     private void Strike(Vector3 forward)
     {
         var halfExtents = new Vector3(attackInfo.MeleeWidth / 2, MeleeHalfHeight, attackInfo.Range / 2);
-        World.Physics.OverlapBox(Transform.Position + Transform.Forward * halfExtents.Z, halfExtents, Transform.Rotation, Animals, overlaps);
+        World.Physics.OverlapBox(
+            Transform.Position + Transform.Forward * halfExtents.Z, halfExtents, Transform.Rotation, Animals, overlaps);
         foreach (var target in overlaps.Select(OpponentOn).OfType<FieldUnit>().ToList())
         {
             FieldEffects.PlayHit(attackInfo.MeleeHitEffect, AttackPoint, forward);

@@ -94,7 +94,9 @@ internal abstract partial class FieldUnit : MultipleBehaviour, IObjectPoolClean
         InitHealthBar();
     }
 
-    /// <summary>The same object may next be a mount, an enemy, a caged animal or a card's model: nothing of this life stays.</summary>
+    /// <summary>
+    /// The same object may next be a mount, an enemy, a caged animal or a card's model: nothing of this life stays.
+    /// </summary>
     public virtual void PoolClean()
     {
         healthBar.Return();
@@ -134,7 +136,8 @@ internal abstract partial class FieldUnit : MultipleBehaviour, IObjectPoolClean
         Bar?.Object.IsActive = true;
         Bar?.SetValue(currentHealth);
         healthBarDelay?.Kill();
-        healthBarDelay = TaskUtil.TaskDelay(this, HealthBarCheckDelay, () => Bar?.Object.IsActive = currentHealth < status.Health);
+        healthBarDelay = TaskUtil.TaskDelay(
+            this, HealthBarCheckDelay, () => Bar?.Object.IsActive = currentHealth < status.Health);
         ShareObjectManager.Instance.CreateDamageText(Transform.Position, damage);
         Flash();
     }
