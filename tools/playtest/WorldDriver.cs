@@ -11,6 +11,9 @@ internal abstract class WorldDriver : IDisposable
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> errors = new();
 
+    /// <summary>Raised after every frame, with its length in seconds.</summary>
+    public event Action<float>? Ticked;
+
     public abstract World World { get; }
 
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
@@ -34,6 +37,7 @@ internal abstract class WorldDriver : IDisposable
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         World.Tick(seconds);
         ThrowUnexpectedErrors();
+        Ticked?.Invoke(seconds);
     }
 
     public void Run(float seconds)
