@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,7 +12,6 @@ internal static class ModelPainter
     private const float IconSize = 256;
     private const int Supersampling = 2;
     private const int LargestPicture = 2048;
-    private const int OutlineStamps = 16;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.8f, -0.6f));
 
@@ -24,16 +24,31 @@ internal static class ModelPainter
         var scale = new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length();
         var pixels = Math.Clamp((int)MathF.Ceiling(IconSize * scale) * Supersampling, 16, LargestPicture);
         var colors = Render(mesh.At(shot.Detail), shot, pixels);
+        DrawOutline(colors, pixels, shot.Outline * pixels);
         using var image = SKImage.FromPixelCopy(
             new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(colors.AsSpan()));
-        var (frame, sampling) = (SKRect.Create(IconSize, IconSize), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(image, SKRect.Create(IconSize, IconSize), new SKSamplingOptions(SKFilterMode.Linear));
+    }
 
-        using var ink = SKColorFilter.CreateBlendMode(new SKColor(0x2B, 0x2A, 0x55), SKBlendMode.SrcIn);
-        using var silhouette = new SKPaint { ColorFilter = ink };
-        var width = shot.Outline * IconSize;
-        foreach (var offset in Outlines.Oval(width, width, width > 0 ? OutlineStamps : 0))
-            canvas.DrawImage(image, SKRect.Create(offset.X, offset.Y, IconSize, IconSize), sampling, silhouette);
-        canvas.DrawImage(image, frame, sampling);
+    /// <summary>Inks every empty pixel that lies within <paramref name="width"/> of the model's edge.</summary>
+    private static void DrawOutline(uint[] colors, int pixels, float width)
+    {
+        var (edge, ink) = (new List<int>(), Palette.Outline.Pack());
+        for (var i = pixels; i < colors.Length - pixels; i++)
+        {
+            var bordersOnNothing = colors[i - 1] == 0 || colors[i + 1] == 0 || colors[i - pixels] == 0 || colors[i + pixels] == 0;
+            if (colors[i] != 0 && bordersOnNothing)
+                edge.Add(i);
+        }
+
+        foreach (var (y, x) in edge.Select(index => Math.DivRem(index, pixels)))
+        {
+            for (var row = Math.Max(y - (int)width, 0); row <= Math.Min(y + (int)width, pixels - 1); row++)
+            {
+                var reach = (int)MathF.Sqrt(width * width - (row - y) * (row - y));
+                colors.AsSpan(row * pixels, pixels)[Math.Max(x - reach, 0)..Math.Min(x + reach + 1, pixels)].Replace(0u, ink);
+            }
+        }
     }
 
     private static uint[] Render(Geometry geometry, Shot shot, int pixels)
@@ -71,6 +86,7 @@ internal static class ModelPainter
         return color.ToVector().AsVector3() * (ambient + sun) + new Vector3(glint);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Fill(Corner a, Corner b, Corner c, int pixels, uint[] colors, float[] depths)
     {
         var area = Edge(a.At, b.At, c.At);

@@ -8,7 +8,12 @@ namespace Menagerie.Content;
 /// </summary>
 internal static class Habitats
 {
-    private static readonly Vector3[] Spots = [new(3.5f, 0, -2.3f), new(-3.6f, 0, 3.2f), new(0.3f, 0, 3.45f)];
+    private static readonly (Vector3 Position, Vector2 Footprint)[] Spots =
+    [
+        (new(3.5f, 0, -2.3f), new(1.9f, 1.8f)),
+        (new(-3.6f, 0, 3.2f), new(1.8f, 1.8f)),
+        (new(0.3f, 0, 3.45f), new(3.4f, 1.8f)),
+    ];
 
     /// <summary>Where nothing is strewn: the corner of the pond and the spot of the plaything.</summary>
     private static readonly Rect[] KeptClear =
@@ -62,7 +67,8 @@ internal static class Habitats
 
     private static Habitat Furnished(Action<MeshBuilder> pen, params Mesh[][] phases) => new(
         MeshBuilder.Model(pen),
-        [.. phases.Zip(Spots, (choices, spot) => Array.ConvertAll(choices, choice => new Decoration(choice, spot)))]);
+        [.. phases.Zip(Spots, (choices, spot) =>
+            Array.ConvertAll(choices, choice => new Decoration(choice, spot.Position, spot.Footprint)))]);
 
     private static void Glade(MeshBuilder m) => Yard(m, Fences.Ranch, Grass, GrassLight, GrassLight.Lighter(0.18f))
         .Put(Trees.Pine, 3.7f, 3.4f).Put(Plants.BerryBush, 3.7f, 1.4f, 0.9f).Put(Plants.Stump, -3.9f, 0.9f)

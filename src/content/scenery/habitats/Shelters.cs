@@ -10,7 +10,7 @@ internal static class Shelters
 
     public static Mesh HollowLog { get; } = MeshBuilder.Model(m =>
     {
-        var log = m.At(0, 0.72f, 0).Yawed(-28).Turned(0, 0, 90).Sides(9, 22);
+        var log = m.At(0, 0.72f, 0).Yawed(30).Turned(0, 0, 90).Sides(9, 22);
         log.Pole(Along(Vector3.UnitX, WoodDark, Wood), new(0, -1.2f, 0), 2.4f, 0.8f);
         foreach (var end in (ReadOnlySpan<float>)[1, -1])
         {
@@ -78,8 +78,8 @@ internal static class Shelters
             m.Scaled(1.5f, 1.7f, 0.95f).Yawed(course * 15).Gores(White, Color.Hex(0xBFE3FA), 6, low, high);
         }
 
-        m.Sides(10, 24).Cylinder(Snow, new(0, 0.25f, -1.15f), new(0, 0.25f, -0.4f), 0.7f).Arch(Navy, -1.17f, 0.85f, 0.75f)
-            .Pennant(Red, new(0, 1.65f, 0));
+        m.At(0, 0, -0.78f).Extrude(Snow, 0.75f, [.. Outlines.Oval(0.7f, 1, 20).Where(point => point.Y >= 0)]);
+        m.Arch(Navy, -1.17f, 0.85f, 0.75f).Pennant(Red, new(0, 1.65f, 0));
     });
 
     public static Mesh LeanTo(Color thatch) => MeshBuilder.Model(m =>

@@ -34,18 +34,6 @@ internal static class Buildings
         letters.At(1.36f, 0.98f, 0).Turned(90, 0, 0).Sides(12, 24).Torus(Arrow, default, 0.43f, 0.17f);
     });
 
-    /// <summary>The two leaves that shut the way through the <see cref="Gate"/>.</summary>
-    public static Mesh GateBars { get; } = MeshBuilder.Model(m =>
-    {
-        var leaf = m.Mirrored().Sides(4);
-        leaf.AtEach(new(1.28f, 0.4f, 0), new(1.28f, 1.35f, 0)).Box(Iron, default, new(2.5f, 0.13f, 0.1f));
-        foreach (var foot in Placing.Along(new(0.15f, 0, 0), new(2.3f, 0, 0), 0.43f))
-        {
-            var height = 2.2f - 0.25f * foot.X;
-            leaf.Pole(Iron, foot, height, 0.06f).Ball(Gold, foot with { Y = height }, 0.12f);
-        }
-    });
-
     public static Mesh Desk { get; } = MeshBuilder.Model(m =>
     {
         m.Block(Rising(Purple.Darker(0.2f), Purple), default, new(2.8f, CounterHeight - 0.14f, 1), 0.1f)

@@ -6,9 +6,6 @@ internal static class CageSite
     /// <summary>The animals' floor ends this far inside the fence.</summary>
     private const float FenceMargin = 0.9f;
 
-    /// <summary>The width of what the animals walk round in a decoration.</summary>
-    private const float DecorationCore = 2;
-
     /// <param name="plot">At the middle of the pen. It shows the building site from the day its section opens.</param>
     public static ZooCage AddTo(SceneObject plot, CageLot lot, ZooCashierBooth booth)
     {
@@ -63,8 +60,8 @@ internal static class CageSite
             decoSets = [.. habitat.Phases.Select(choices => new ZooCageDeco.DecoSet([.. choices.Select(AddChoice)]))],
         });
 
-        ZooCageDeco.DecoObject AddChoice(Decoration choice) => new(
-            choice.Icon, model.AddChild(choice.Mesh.Place(choice.Position).Solid(DecorationCore, DecorationCore)));
+        ZooCageDeco.DecoObject AddChoice(Decoration choice) =>
+            new(choice.Icon, model.AddChild(choice.Mesh.Place(choice.Position).Solid(choice.Footprint.X, choice.Footprint.Y)));
     }
 
     private static ObjectStacker AddGoods(SceneObject site, CageLot lot, ItemScriptable item)
