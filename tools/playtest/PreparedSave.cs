@@ -20,6 +20,13 @@ internal sealed record PreparedSave(string? Quest)
     /// <summary>The level of every player and staff upgrade, as far as its table goes.</summary>
     public int Upgrades { get; init; }
 
+    /// <summary>Pays the whole price of a field tile into the save of the current world.</summary>
+    public static void PayOff(Plot tile)
+    {
+        foreach (var (item, count) in PadTemplate.PriceOf(tile))
+            SaveManager.Instance.FieldController.SetUnlockItem(tile.PadGuid, item, count);
+    }
+
     /// <summary>Starts the game in the zoo, with this as its save, and plays the first frame.</summary>
     /// <param name="adjust">Changes the save further, through its controllers.</param>
     public HeadlessGame Start(int seed = 1, Action? adjust = null)

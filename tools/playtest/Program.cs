@@ -7,7 +7,7 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Plays, shakes, photographs and times the real game.")
         {
-            PhotoCommand.Create(),
+            ShotsCommand.Create(),
             BenchCommand.Create(),
         }.Parse(args).Invoke();
 }

@@ -41,7 +41,7 @@ public sealed class FieldCombatTests
     public void Animals_never_obtained_take_no_damage_but_shoot_back()
     {
         var coast = PlotNamed("Frost Gate");
-        using var run = new FieldRun(prepare: () => PayOff(coast));
+        using var run = new FieldRun(prepare: () => PreparedSave.PayOff(coast));
         var penguins = run.Wildlife(coast);
         run.Rider.Warp(penguins[0].Transform.Position + Vector3.UnitX * 1.5f);
 

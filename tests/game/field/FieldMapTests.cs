@@ -75,7 +75,7 @@ public sealed class FieldMapTests
             run.Game.World.Navigation.FindPath(run.Rider.Transform.Position, spot, path);
             Assert.InRange(Vector3.Distance(path[^1], spot), 0, 0.05f);
 
-            PayOff(tile);
+            PreparedSave.PayOff(tile);
             run.Rider.Warp(spot);
             run.Game.RunUntil(() => run.Wildlife(tile).Count == tile.Herds.Sum(herd => herd.Count), 3);
             QuestManager.Instance.EventTrigger(TripQuests.ToZooEvent);
@@ -110,7 +110,7 @@ public sealed class FieldMapTests
     public void A_pad_paid_off_before_its_quest_or_as_the_scene_ended_does_not_strand_the_chain(bool asSceneEnded)
     {
         using var run = new FieldRun();
-        PayOff(FirstTile);
+        PreparedSave.PayOff(FirstTile);
         if (asSceneEnded)
         {
             QuestManager.Instance.EventTrigger(TripQuests.TameEvent);
@@ -130,7 +130,7 @@ public sealed class FieldMapTests
     [Fact]
     public void A_portal_woken_by_its_button_starts_a_later_run_and_leaves_the_next_portal_its_button()
     {
-        using var run = new FieldRun(prepare: () => Island.Tiles.ToList().ForEach(PayOff));
+        using var run = new FieldRun(prepare: () => Island.Tiles.ToList().ForEach(PreparedSave.PayOff));
         run.Field.result = true;
 
         foreach (var portal in Enumerable.Reverse(run.Field.portals[1..]))

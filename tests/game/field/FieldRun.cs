@@ -46,12 +46,6 @@ internal sealed class FieldRun : IDisposable
             Save.CardController.AddAnimalCard(AnimalCatalog.Of(one).Guid, 1);
     }
 
-    public static void PayOff(Plot tile)
-    {
-        foreach (var (item, count) in PadTemplate.PriceOf(tile))
-            Save.FieldController.SetUnlockItem(tile.PadGuid, item, count);
-    }
-
     public void Dispose() => Game.Dispose();
 
     public void Load(string scene)
