@@ -13,7 +13,7 @@ internal static class ZooMap
             sections.Add(new SectionGrounds(map, plan, sections, assets));
 
         // What the tutorial holds back: the first market until there is something to sell, and the second cage after that.
-        var market = map.AddAt("First Market", new Vector3(0, 0, ZooPlan.FirstDesk.Z));
+        var market = map.AddAt("First Market", ZooPlan.FirstDesk.Crossing);
         var laterPads = map.AddChild("Later Pads");
 
         var cages = AddCages(sections, market);
@@ -46,7 +46,7 @@ internal static class ZooMap
     /// <summary>Each cage with its booth, linked to the cage that may be built after it.</summary>
     private static List<ZooCage> AddCages(List<SectionGrounds> sections, SceneObject firstMarket)
     {
-        var secondMarket = sections[ZooPlan.SecondDesk.Section].Sites.AddAt("Second Market", new Vector3(0, 0, ZooPlan.SecondDesk.Z));
+        var secondMarket = sections[ZooPlan.SecondDesk.Section].Sites.AddAt("Second Market", ZooPlan.SecondDesk.Crossing);
         var firstDesk = MarketSites.AddDesk(firstMarket, ZooPlan.FirstDesk, DeskTables.First, Economy.FirstCashier);
         var secondDesk = MarketSites.AddDesk(secondMarket, ZooPlan.SecondDesk, DeskTables.Second, Economy.SecondCashier);
 

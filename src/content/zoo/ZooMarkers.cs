@@ -6,8 +6,10 @@ internal static class ZooMarkers
     private static readonly Mesh Glove = MeshBuilder.Model(m =>
     {
         var paint = Paint.Rising(Palette.Orange, Palette.Red);
-        m.Cylinder(Palette.Cream, default, new(0, 0.3f, 0), 0.34f).Ball(paint, new(0, 0.72f, 0), new Vector3(0.52f, 0.52f, 0.36f));
-        m.AtEach(Placing.Along(new(-0.3f, 0, 0), new(0.3f, 0, 0), spacing: 0.3f)).Capsule(Palette.Red, new(0, 0.9f, 0), new(0, 1.35f, 0), 0.16f);
+        m.Cylinder(Palette.Cream, default, new(0, 0.3f, 0), 0.34f);
+        m.Ball(paint, new(0, 0.72f, 0), new Vector3(0.52f, 0.52f, 0.36f));
+        m.AtEach(Placing.Along(new(-0.3f, 0, 0), new(0.3f, 0, 0), spacing: 0.3f))
+            .Capsule(Palette.Red, new(0, 0.9f, 0), new(0, 1.35f, 0), 0.16f);
         m.Capsule(Palette.Red, new(-0.35f, 0.6f, -0.05f), new(-0.7f, 0.88f, -0.05f), 0.16f);
     });
 
@@ -15,7 +17,7 @@ internal static class ZooMarkers
     public static SceneObject QuestArrow()
     {
         var arrow = new SceneObject("Quest Arrow");
-        arrow.AddBobbing(1.7f, 2.5f).Add(new MeshRenderer { Mesh = Props.Arrow });
+        arrow.AddBobbing(1.4f, 2.1f).Add(new MeshRenderer { Mesh = Props.Arrow });
         return arrow;
     }
 

@@ -5,7 +5,11 @@ internal static class ZooPeople
 {
     private const float BodyRadius = 0.45f;
 
-    private static readonly Vector2[] Pointer = Outlines.Symmetric(new(0, 2.9f), new(0.62f, 2.1f), new(0.24f, 2.1f), new(0.24f, 1.6f), new(0, 1.6f));
+    /// <summary>Lower than anyone else's, so that the crowd makes way for him.</summary>
+    private const int KeeperPriority = 40;
+
+    private static readonly Vector2[] Pointer =
+        Outlines.Symmetric(new(0, 2.9f), new(0.62f, 2.1f), new(0.24f, 2.1f), new(0.24f, 1.6f), new(0, 1.6f));
 
     private static readonly Mesh BoothGuide = MeshBuilder.Model(m =>
     {
@@ -23,7 +27,7 @@ internal static class ZooPeople
         AddCarrierBody(player);
         return player.Add(new ZooPlayer
         {
-            agent = player.Add(new NavAgent { Radius = 0.6f, TurnsObject = false }),
+            agent = player.Add(new NavAgent { Radius = 0.6f, Priority = KeeperPriority, TurnsObject = false }),
             anim = rider.Get<AnimationPlayer>(),
             stackRoot = bird.Child(PeopleModels.CarryPoint).Transform,
             boothGuide = guide,

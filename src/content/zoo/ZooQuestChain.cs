@@ -29,7 +29,8 @@ internal static class ZooQuestChain
         OnEvent(ZooQuests.CageUpgrade, ZooQuests.CageMilestoneEvent, "Upgrade the deer cage to level 10")
             .PointingAt(Deer.UpgradePad).Paying(250),
         OnEvent(ZooQuests.HireCashier, Desk.PadGuid, "Hire a cashier").PointingAt(Desk.PayPad).Paying(200),
-        OnEvent(ZooQuests.DeskUpgrade, ZooQuests.DeskPadEvent, "Look at the desk's upgrades").PointingAt(Desk.UpgradePad).Paying(200),
+        OnEvent(ZooQuests.DeskUpgrade, ZooQuests.DeskPadEvent, "Look at the desk's upgrades")
+            .PointingAt(Desk.UpgradePad).Paying(200),
         Cage(Species.Fox, ZooQuests.SecondCage),
         OnEvent(TripQuests.FirstTrip, TripQuests.ToFieldEvent, "Open the map and explore the wild").Paying(300),
         Booth(Species.Fox, ZooQuests.Offers),

@@ -29,7 +29,8 @@ internal static class ZooScene
     {
         objectMask = LayerMask.Of(Layers.UI),
         cameraDummyTarget = scene.AddChild("Pan Target").Transform,
-        bounds = Bounds.Between(Side.West.At(ZooPlan.StreetEnd, ZooPlan.Gate.Z), Side.East.At(ZooPlan.StreetEnd, ZooPlan.Fountain.Z)),
+        bounds = Bounds.Between(
+            Side.West.At(ZooPlan.StreetEnd, ZooPlan.Gate.Z), Side.East.At(ZooPlan.StreetEnd, ZooPlan.Fountain.Z)),
     });
 
     /// <summary>Mown stripes and bricks in the afternoon for one variant, meadow and sandstone at noon for the other.</summary>
@@ -47,6 +48,7 @@ internal static class ZooScene
             setB = [new(lawn, Grounds.LawnMap, Color.White), new(paving, Grounds.PavingMap, Color.White)],
         });
 
-        Material Shared(string path) => assets.Load<Material>(path) ?? throw new InvalidOperationException($"There is no {path}.");
+        Material Shared(string path) =>
+            assets.Load<Material>(path) ?? throw new InvalidOperationException($"There is no {path}.");
     }
 }

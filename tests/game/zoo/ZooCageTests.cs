@@ -11,7 +11,8 @@ public sealed class ZooCageTests
     public void TheLevelLimitsAnimalsAndViewersAndSurplusCardsAreCut(int level, int limit)
     {
         var deer = AnimalCatalog.Of(Species.Deer).Guid;
-        using var day = new ZooDay(new PreparedSave(ZooQuests.SecondCage) { CageLevel = level }, () => Save.CardController.AddAnimalCard(deer, 5));
+        var save = new PreparedSave(ZooQuests.SecondCage) { CageLevel = level };
+        using var day = new ZooDay(save, () => Save.CardController.AddAnimalCard(deer, 5));
         Assert.Equal((limit, limit), (Deer.AnimalCards, Deer.Object.AllInTree<ZooAnimal>().Count));
 
         var mostViewers = 0;
@@ -22,7 +23,8 @@ public sealed class ZooCageTests
         }
 
         Assert.Equal(limit, mostViewers);
-        Assert.All(Deer.Object.AllInTree<ZooAnimal>(), animal => Assert.True(DeerLot.Pen.Contains(animal.Transform.Position.ToPlan())));
+        Assert.All(Deer.Object.AllInTree<ZooAnimal>(), animal =>
+            Assert.True(DeerLot.Pen.Contains(animal.Transform.Position.ToPlan())));
     }
 
     [Fact]
@@ -113,7 +115,8 @@ public sealed class ZooCageTests
             Save.ZooController.AddCageDecoration(Deer.UnlockGuid, choice);
 
         Assert.Equal(Util.RoundToInt(plainPrice * 1.4f), Deer.linkBooth.GetPriceBoost());
-        Assert.Equal([2, 0, -1], Deer.cageModel.decoSets.Select(set => Array.FindIndex(set.Objects, deco => deco.Object.IsActive)));
+        var shown = Deer.cageModel.decoSets.Select(set => Array.FindIndex(set.Objects, deco => deco.Object.IsActive));
+        Assert.Equal([2, 0, -1], shown);
     }
 
     [Fact]

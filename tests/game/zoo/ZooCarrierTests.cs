@@ -87,15 +87,15 @@ public sealed class ZooCarrierTests
         new Template(() => site).Spawn();
         pile.onTakeObject += (unit, taken) => unit.AddStack("any", taken);
 
-        Assert.Equal([steps[0], steps[1], steps[1], steps[1], steps[1]], Enumerable.Range(0, 5).Select(_ => Shown(() => pile.GenerateSection())));
-        Assert.Equal([steps[1], steps[1], steps[0], null, null], Enumerable.Range(0, 5).Select(_ => Shown(() => pile.TakeTask(Player))));
+        Assert.Equal([steps[0], steps[1], steps[1], steps[1], steps[1]], FiveTimes(() => pile.GenerateSection()));
+        Assert.Equal([steps[1], steps[1], steps[0], null, null], FiveTimes(() => pile.TakeTask(Player)));
         Assert.Equal(4, Player.GetStackCount().Count);
 
-        Mesh? Shown(Action change)
+        List<Mesh?> FiveTimes(Action change) => Enumerable.Range(0, 5).Select(_ =>
         {
             change();
             return display.Mesh;
-        }
+        }).ToList();
     }
 
     private static List<ZooCrew> Crew() => ObjectPool.Instance.Object.AllInTree<ZooCrew>(includeInactive: false);

@@ -68,8 +68,12 @@ public sealed class ZooMapTests
         day.Game.Run(1);
         var standing = ZooPlan.Cages.SelectMany(lot => lot.ViewingPlaces.Concat(lot.Booth.BuyingPlaces))
             .Concat(ZooPlan.Desks.SelectMany(desk => desk.Queue));
-        Vector3[] pads = [.. ZooPlan.Cages.Select(lot => lot.UpgradePad), .. ZooPlan.Desks.Select(desk => desk.UpgradePad), .. ZooPlan.Huts.Select(hut => hut.Doorstep)];
-        Vector3[] work = [.. ZooPlan.Cages.SelectMany(lot => new[] { lot.CraftZone, lot.Booth.StockZone }), .. ZooPlan.Desks.Select(desk => desk.ServingSpot)];
+        Vector3[] pads = [.. Map.Object.AllInTree<ScreenZone>().Select(zone => zone.Transform.Position)];
+        Vector3[] work =
+        [
+            .. ZooPlan.Cages.SelectMany(lot => new[] { lot.CraftZone, lot.Booth.StockZone }),
+            .. ZooPlan.Desks.Select(desk => desk.ServingSpot),
+        ];
         Assert.All(standing.Concat(pads).Concat(work), place => Assert.True(CanReach(place)));
 
         var screenZones = Map.Object.AllInTree<ScreenZone>().ConvertAll(zone => zone.Object.Get<BoxCollider>().WorldBounds);
@@ -78,7 +82,7 @@ public sealed class ZooMapTests
             var route = Route(from, to);
             var steps = route.Zip(route.Skip(1)).SelectMany(leg => Placing.Along(leg.First, leg.Second, spacing: 0.4f));
             var others = screenZones.FindAll(zone => !zone.Overlaps(Footprint(to)));
-            Assert.False(steps.Any(step => others.Exists(Footprint(step).Overlaps)), $"The way from {from} to {to} crosses a pad.");
+            Assert.False(steps.Any(step => others.Exists(Footprint(step).Overlaps)), $"{from} to {to} crosses a pad.");
         }
 
         static Bounds Footprint(Vector3 point) => new(point, new Vector3(2 * PlayerRadius));

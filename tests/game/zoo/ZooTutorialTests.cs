@@ -56,7 +56,8 @@ public sealed class ZooTutorialTests
     [InlineData(ZooQuests.SecondCage, TripQuests.FirstTrip)]
     public void APadPaidOffJustBeforeTheGameClosedStillCompletesItsQuest(string quest, string next)
     {
-        using var day = new ZooDay(new PreparedSave(quest), () => PayOff(ResourceManager.Instance.GetQuest(quest)?.ConditionEventName));
+        using var day = new ZooDay(new PreparedSave(quest), () =>
+            PayOff(ResourceManager.Instance.GetQuest(quest)?.ConditionEventName));
 
         Assert.Equal(next, ZooQuests.Current);
     }
@@ -64,7 +65,8 @@ public sealed class ZooTutorialTests
     [Fact]
     public void QuestsWhoseEventsCameEarlyCompleteWhenTheyBecomeCurrent()
     {
-        using var day = new ZooDay(new PreparedSave(ZooQuests.Savings) { CageLevel = 9 }, () => PayOff(ZooPlan.FirstDesk.PadGuid));
+        var save = new PreparedSave(ZooQuests.Savings) { CageLevel = 9 };
+        using var day = new ZooDay(save, () => PayOff(ZooPlan.FirstDesk.PadGuid));
         Assert.Equal(ZooQuests.Savings, ZooQuests.Current);
 
         Save.PlayController.AddMoney(1_000);

@@ -12,7 +12,7 @@ internal sealed record PavingEdge(Vector3 From, Vector3 To, Vector3 Outwards, in
     /// <summary>Turns what is built along x to lie along the edge.</summary>
     public float Yaw => Outwards.X == 0 ? 0 : 90;
 
-    /// <summary>The whole rim. The plan is drawn in whole units, so each side of each area is walked one unit at a time.</summary>
+    /// <summary>The whole rim. The plan is drawn in whole units, so each side is walked one unit at a time.</summary>
     public static IEnumerable<PavingEdge> Around(SectionPlan section) =>
         section.Paving.SelectMany(SidesOf).SelectMany(Stretches).Where(edge => edge.Beyond != section.Number);
 

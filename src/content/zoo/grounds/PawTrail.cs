@@ -9,7 +9,8 @@ internal static class PawTrail
     {
         var (color, corners) = (Color.Hex(0xEDBF80), m.IsFull ? 16 : 8);
         m.Floor(color, Height, Outlines.Oval(0.3f, 0.25f, corners));
-        m.Mirrored().AtEach(new(0.14f, 0, 0.44f), new(0.39f, 0, 0.25f)).Floor(color, Height, Outlines.Oval(0.11f, 0.14f, corners));
+        m.Mirrored().AtEach(new(0.14f, 0, 0.44f), new(0.39f, 0, 0.25f))
+            .Floor(color, Height, Outlines.Oval(0.11f, 0.14f, corners));
     });
 
     public static IEnumerable<SceneObject> Within(SectionPlan section) => ZooPlan.Cages

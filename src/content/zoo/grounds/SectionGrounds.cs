@@ -30,7 +30,8 @@ internal sealed class SectionGrounds
 
         Furnish(plan.Number);
         AddNextLevelSign(signs, plan.Number + 1);
-        Part = new ZooSectorData.LevelPart(kerbs, Wall: [Sites, planting], DeactiveWall: [.. barriers, closed], tiles, Lock: [.. signs.Children]);
+        Part = new ZooSectorData.LevelPart(
+            kerbs, Wall: [Sites, planting], DeactiveWall: [.. barriers, closed], tiles, Lock: [.. signs.Children]);
     }
 
     public ZooSectorData.LevelPart Part { get; }
@@ -53,18 +54,20 @@ internal sealed class SectionGrounds
 
         foreach (var edge in PavingEdge.Around(ZooPlan.Sections[next]).Where(edge => edge.Beyond < next))
         {
-            var sign = signs.AddAt("Sign", edge.Middle - edge.Outwards * 1.5f).AddChild("Board", Vector3.UnitY * 2.2f).AddSign(260, 220);
+            var sign = signs.AddAt("Sign", edge.Middle - edge.Outwards * 1.5f)
+                .AddChild("Board", Vector3.UnitY * 2.2f).AddSign(260, 220);
             sign.AddPicture(Icons.Star, 0, 40, 150);
             sign.AddCaption($"{next + 1}", 34, 100, fontSize: 66);
             sign.AddCaption("Opens at", 136, 300, fontSize: 50);
         }
     }
 
-    /// <summary>Closes a way from this section into a later one. Seen end-on a trestle is a mere pole, so side streets get a hedge.</summary>
+    /// <summary>Closes a way into a later section. Seen end-on a trestle is a mere pole, so side streets get a hedge.</summary>
     private SceneObject Bar(PavingEdge edge)
     {
         var barrier = Sites.AddAt("Barrier", edge.Middle - edge.Outwards * 0.5f);
-        var (piece, reach) = (edge.Yaw == 0 ? Props.Barrier : Plants.Hedge, (edge.To - edge.From).Direction() * (edge.Length - BarrierLength) / 2);
+        var piece = edge.Yaw == 0 ? Props.Barrier : Plants.Hedge;
+        var reach = (edge.To - edge.From).Direction() * (edge.Length - BarrierLength) / 2;
         foreach (var spot in Placing.Along(-reach, reach, BarrierLength))
             barrier.AddChild(piece.Place(spot, edge.Yaw).Solid(BarrierLength, 0.9f));
         return barrier;

@@ -34,5 +34,6 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Rect Pen => new(Center.ToPlan() - Habitat.Size / 2, Habitat.Size);
 
-    public Rect[] Paving => [Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5), Side.Area(14, ZooPlan.StreetEnd, Z - 5, Z - 2)];
+    public Rect[] Paving =>
+        [Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5), Side.Area(14, ZooPlan.StreetEnd, Z - 5, Z - 2)];
 }

@@ -8,6 +8,8 @@ internal sealed record DeskLot(string Name, float Z, int Section)
 
     public string PadGuid { get; init; } = StableGuid.Of($"{Name} cashier pad");
 
+    public Vector3 Crossing => new(0, 0, Z);
+
     public Vector3 Counter => Side.East.At(5.4f, Z - 1);
 
     /// <summary>Behind the desk, where the player serves and later the cashier.</summary>

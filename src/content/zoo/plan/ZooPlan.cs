@@ -32,7 +32,8 @@ internal static class ZooPlan
     /// <summary>The road outside the gate, which is only to look at.</summary>
     public static Rect Approach { get; } = Avenue(-64, Gate.Z - 2);
 
-    public static DeskLot FirstDesk { get; } = new("First desk", Z: 24, Section: 0) { PadGuid = ZooSectorData.FirstCashierPadGuid };
+    public static DeskLot FirstDesk { get; } =
+        new("First desk", Z: 24, Section: 0) { PadGuid = ZooSectorData.FirstCashierPadGuid };
 
     public static DeskLot SecondDesk { get; } = new("Second desk", Z: 71, Section: 3);
 

@@ -16,12 +16,14 @@ internal static class Fittings
             return child;
         }
 
-        public Transform[] AddPlaces(string name, IEnumerable<Vector3> points) => [.. points.Select(point => self.AddAt(name, point).Transform)];
+        public Transform[] AddPlaces(string name, IEnumerable<Vector3> points) =>
+            [.. points.Select(point => self.AddAt(name, point).Transform)];
 
         /// <summary>Gives the object a trigger on the floor around it.</summary>
         public TriggerEvent AddZone(float width, float depth, float northwards = 0)
         {
-            self.Add(new BoxCollider { IsTrigger = true, Center = new(0, ZoneHeight / 2, northwards), Size = new(width, ZoneHeight, depth) });
+            var center = new Vector3(0, ZoneHeight / 2, northwards);
+            self.Add(new BoxCollider { IsTrigger = true, Center = center, Size = new(width, ZoneHeight, depth) });
             return self.Add(new TriggerEvent());
         }
 

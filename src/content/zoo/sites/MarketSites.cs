@@ -7,8 +7,8 @@ internal static class MarketSites
 
     private static readonly Sprite DeskPicture = ModelPainter.Icon(Buildings.Desk, Shot.Prop);
 
-    private static readonly Dictionary<Species, Sprite> BoothPictures =
-        Enum.GetValues<Species>().ToDictionary(species => species, species => ModelPainter.Icon(Buildings.Booth(species), Shot.Prop));
+    private static readonly PerSpecies<Sprite> BoothPictures =
+        new(species => ModelPainter.Icon(Buildings.Booth(species), Shot.Prop));
 
     public static ZooCashier AddDesk(SceneObject parent, DeskLot lot, BoothUpgradeScriptable table, int cashierPrice)
     {
@@ -20,7 +20,11 @@ internal static class MarketSites
         hired.AddChild(PeopleModels.Cashier());
 
         var pad = desk.AddAt("Upgrade Pad", lot.UpgradePad);
-        var upgrade = pad.Add(new ZooCashierUpgrade { unlockTrigger = pad.AddZone(1.6f, 1.6f), levelText = pad.AddUpgradeFace(DeskPicture) });
+        var upgrade = pad.Add(new ZooCashierUpgrade
+        {
+            unlockTrigger = pad.AddZone(1.6f, 1.6f),
+            levelText = pad.AddUpgradeFace(DeskPicture),
+        });
         return upgrade.cashier = desk.Add(new ZooCashier
         {
             guid = lot.Guid,
@@ -50,7 +54,8 @@ internal static class MarketSites
             model = model,
             itemStacker = site.AddBoothPile(lot.Counter, lot.StockZone, ItemModels.Mesh(cage.Species)),
             moneyUnlocker = site.AddPayPad(lot.PayPad, lot.PadGuid, BoothPictures[cage.Species]),
-            iconRender = site.AddAt("Sold Out", lot.Counter).AddBobbing(4.3f, 4.5f, seconds: 1.4f).Add(new WorldSprite { Size = 1.5f }),
+            iconRender = site.AddAt("Sold Out", lot.Counter).AddBobbing(4.3f, 4.5f, seconds: 1.4f)
+                .Add(new WorldSprite { Size = 1.5f }),
             guestSlotTransforms = site.AddPlaces("Buying Place", lot.BuyingPlaces),
         });
         desk.booths = [.. desk.booths, booth];

@@ -16,17 +16,17 @@ internal static class Piles
     {
         m.Slab(Palette.WoodLight, 0, StandHeight - 0.02f, Outlines.RoundedRectangle(3.2f, 2.05f, 0.3f));
         m.Floor(Palette.Cream, StandHeight - 0.01f, Outlines.RoundedRectangle(2.9f, 1.75f, 0.18f));
-        m.At(0, StandHeight, 0).Scaled(1.5f, 0.02f, 1.7f).Recolored(color => color.Lighter(0.55f)).Include(ItemModels.Bill);
+        m.At(0, StandHeight, 0).Scaled(1.5f, 0.02f, 1.7f).Recolored(color => color.Lighter(0.78f)).Include(ItemModels.Bill);
     });
 
     /// <summary>Bills on the bare paving, to be ridden over.</summary>
     public static ObjectStacker AddLooseMoney(this SceneObject parent, Vector3 point) =>
-        Add(parent, point, Bills(layers: 3), TakeType.TAKE, pile => pile.AddAt("Zone", point).AddZone(3, 3));
+        Add(parent, point, Bills(layers: 3), TakeType.TAKE, new Zone(point, 3, 3));
 
     /// <summary>Bills on a tray that people walk round, and that the player empties from any side.</summary>
     public static ObjectStacker AddMoneyPile(this SceneObject parent, Vector3 point, int layers = 7)
     {
-        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, pile => pile.AddAt("Zone", point).AddZone(4, 3.8f));
+        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, new Zone(point, 4, 3.8f));
         pile.Object.AddAt("Tray", point).Solid(2.9f, 1.7f).AddChild(Tray.Place());
         return pile;
     }
@@ -35,7 +35,7 @@ internal static class Piles
     public static ObjectStacker AddCraftPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
     {
         var grid = Goods(item, width: 3, rowPitch: ItemPitch);
-        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, pile => pile.AddAt("Zone", zone).AddZone(2.4f, 3, 0.7f));
+        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, new Zone(zone, 2.4f, 3, Northwards: 0.7f));
         pile.Object.AddAt("Pallet", point).Solid(2.4f, 1.5f).AddChild(Pallet.Place());
         return pile;
     }
@@ -43,7 +43,7 @@ internal static class Piles
     public static ObjectStacker AddBoothPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
     {
         var (top, grid) = (point.AddY(Buildings.CounterHeight), Goods(item, width: 4, rowPitch: 0.55f));
-        return Add(parent, top, grid, TakeType.PLACE, pile => pile.AddAt("Zone", zone).AddZone(3.2f, 2.6f, northwards: 0.3f));
+        return Add(parent, top, grid, TakeType.PLACE, new Zone(zone, 3.2f, 2.6f, Northwards: 0.3f));
     }
 
     private static StackData Bills(int layers) => new()
@@ -71,10 +71,14 @@ internal static class Piles
         WiggleOffset = new Vector3(0, 24, 0),
     };
 
-    private static ObjectStacker Add(SceneObject parent, Vector3 point, StackData grid, TakeType type, Func<SceneObject, TriggerEvent> addZone)
+    private static ObjectStacker Add(SceneObject parent, Vector3 point, StackData grid, TakeType type, Zone zone)
     {
         // Slots are the middles of their cells, but bills and goods have their origins underneath.
         var pile = parent.AddAt("Pile", point - grid.Bounds.Center.Flat() - Vector3.UnitY * grid.HeightCellSize / 2);
-        return pile.Add(new ObjectStacker { takeType = type, stackData = grid, triggerEvent = addZone(pile) });
+        var trigger = pile.AddAt("Zone", zone.Spot).AddZone(zone.Width, zone.Depth, zone.Northwards);
+        return pile.Add(new ObjectStacker { takeType = type, stackData = grid, triggerEvent = trigger });
     }
+
+    /// <param name="Spot">Where the crew walk to.</param>
+    private readonly record struct Zone(Vector3 Spot, float Width, float Depth, float Northwards = 0);
 }

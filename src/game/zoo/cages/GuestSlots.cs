@@ -27,5 +27,6 @@ internal sealed class GuestSlots
         return null;
     }
 
-    public ZooGuest? Find(Func<ZooGuest, bool> matches) => occupants.Values.FirstOrDefault(guest => guest is not null && matches(guest));
+    public ZooGuest? Find(Func<ZooGuest, bool> matches) =>
+        occupants.Values.FirstOrDefault(guest => guest is not null && matches(guest));
 }

@@ -1,7 +1,7 @@
 namespace Menagerie.Game;
 
 /// <summary>
-/// One enclosure, with its animals, viewing places, piles and booth. Saves, quests and analytics know it by the GUID of its pay pad.
+/// One enclosure, with its animals, viewing places, piles and booth. It is known everywhere by the GUID of its pay pad.
 /// </summary>
 internal sealed partial class ZooCage : Component
 {
@@ -40,7 +40,8 @@ internal sealed partial class ZooCage : Component
     public int Level => Saved.GetCageLevel(UnlockGuid);
 
     /// <summary>The player's cards of this cage's animal; -1 if it was never obtained.</summary>
-    public int AnimalCards => animalScriptable is null ? -1 : SaveManager.Instance.CardController.GetAnimalCard(animalScriptable.Guid);
+    public int AnimalCards =>
+        animalScriptable is null ? -1 : SaveManager.Instance.CardController.GetAnimalCard(animalScriptable.Guid);
 
     private static SaveZooData.Controller Saved => SaveManager.Instance.ZooController;
 

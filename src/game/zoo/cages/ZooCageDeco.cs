@@ -11,7 +11,7 @@ internal sealed class ZooCageDeco : Component
 
     private int[]? prevDecoIndex;
 
-    /// <summary>Shows the given choice of each phase reached. They bounce the first time, and whenever a phase is added.</summary>
+    /// <summary>Shows the given choice of each phase reached. They bounce at first, and when a phase is added.</summary>
     public void Init(int[] decoActiveIndex)
     {
         foreach (var part in defaultObjects)

@@ -1,6 +1,6 @@
 namespace Menagerie.Game;
 
-/// <summary>A hired hand who carries goods from the cages to the booths, as the job board of <see cref="ZooManager"/> directs.</summary>
+/// <summary>A hired hand who carries goods from the cages to the booths, as the job board directs.</summary>
 internal sealed class ZooCrew : ZooStackUnit
 {
     public const string PoolPath = "Crew";
@@ -66,7 +66,8 @@ internal sealed class ZooCrew : ZooStackUnit
                 SetOut(SearchType.TAKE, zoo.FindCrewTakeStacker(this), otherwise: State.SEARCH_PLACE);
                 break;
             case State.SEARCH_PLACE:
-                SetOut(SearchType.PLACE, IsCarrying ? zoo.FindCrewPlaceStacker(lastStackGuid) : null, otherwise: State.SEARCH_TAKE);
+                var boothPile = IsCarrying ? zoo.FindCrewPlaceStacker(lastStackGuid) : null;
+                SetOut(SearchType.PLACE, boothPile, otherwise: State.SEARCH_TAKE);
                 break;
             case State.MOVE when Vector3.Distance(agent.Destination, Transform.Position) < triggerDistance:
                 Arrive();

@@ -41,7 +41,8 @@ internal sealed class ZooPlayer : ZooStackUnit
     }
 
     public override int GetMaxStack() =>
-        Util.RoundToInt(UpgradeValue(SaveUpgradeData.UpgradeType.PLAYER_ZOO_STACK)) * (HasUnlimitedStack ? UnlimitedStackFactor : 1);
+        Util.RoundToInt(UpgradeValue(SaveUpgradeData.UpgradeType.PLAYER_ZOO_STACK))
+        * (HasUnlimitedStack ? UnlimitedStackFactor : 1);
 
     public override void AddStack(string guid, SceneObject obj)
     {

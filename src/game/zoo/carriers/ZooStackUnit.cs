@@ -51,5 +51,6 @@ internal class ZooStackUnit : Component
         return top;
     }
 
-    protected static float UpgradeValue(SaveUpgradeData.UpgradeType type) => SaveManager.Instance.UpgradeController.GetUpgradeValue(type);
+    protected static float UpgradeValue(SaveUpgradeData.UpgradeType type) =>
+        SaveManager.Instance.UpgradeController.GetUpgradeValue(type);
 }

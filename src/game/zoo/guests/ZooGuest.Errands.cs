@@ -90,7 +90,9 @@ internal sealed partial class ZooGuest
 
     private void ChooseBooth()
     {
-        var booth = Sector.GetUnlockBooth().FindAll(booth => booth.boothItem is { } item && !buyItems.Contains(item)).GetRandomElement();
+        var booth = Sector.GetUnlockBooth()
+            .FindAll(booth => booth.boothItem is { } item && !buyItems.Contains(item))
+            .GetRandomElement();
         if (booth?.GetRemainGuestSlot() is not { } slot)
         {
             goalItemBuy--;
@@ -143,7 +145,9 @@ internal sealed partial class ZooGuest
 
     private void ChooseAnimalToBuy()
     {
-        var cage = Sector.GetUnlockCages().FindAll(cage => cage.IsBuyerUnlock && !buyAnimals.Contains(cage.GetAnimal())).GetRandomElement();
+        var cage = Sector.GetUnlockCages()
+            .FindAll(cage => cage.IsBuyerUnlock && !buyAnimals.Contains(cage.GetAnimal()))
+            .GetRandomElement();
         if (cage?.GetRemainGuestBuyerSlot() is not { } slot)
         {
             goalAnimalBuy--;

@@ -43,7 +43,8 @@ internal sealed partial class ObjectStacker
 
         private Vector3 CellSize => new(WidthCellSize, HeightCellSize, DepthCellSize);
 
-        public Vector3 SlotOffset(int index) => new Vector3(index % Width, index / (Width * Depth) + 0.5f, index / Width % Depth) * CellSize;
+        public Vector3 SlotOffset(int index) =>
+            new Vector3(index % Width, index / (Width * Depth) + 0.5f, index / Width % Depth) * CellSize;
 
         public Quaternion RollWiggle() =>
             Rotations.Euler(WiggleDefaultRotation) * Rotations.Euler(World.Random.InCube(0.5f) * WiggleOffset);

@@ -29,7 +29,7 @@ internal sealed class ZooManager : SingletonInstance<ZooManager>
 
     public ZooPlayer GetPlayer() => player;
 
-    /// <summary>Reserves the fullest craft pile that has a booth and no carrier yet; any one of them if several are as full.</summary>
+    /// <summary>Reserves the fullest craft pile that has a booth and no carrier yet; chance breaks a tie.</summary>
     public ObjectStacker? FindCrewTakeStacker(ZooCrew crew)
     {
         ObjectStacker? fullest = null;

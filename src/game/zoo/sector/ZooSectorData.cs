@@ -109,7 +109,8 @@ internal sealed partial class ZooSectorData : Component
     /// <param name="Wall">What stands from the opening on.</param>
     /// <param name="DeactiveWall">What stands until then.</param>
     /// <param name="Lock">Markers shown only while this is the section opened last.</param>
-    public sealed record LevelPart(SceneObject Ground, SceneObject[] Wall, SceneObject[] DeactiveWall, SceneObject Tile, SceneObject[] Lock)
+    public sealed record LevelPart(
+        SceneObject Ground, SceneObject[] Wall, SceneObject[] DeactiveWall, SceneObject Tile, SceneObject[] Lock)
     {
         public void Show(bool isOpen, bool isNewest)
         {

@@ -64,7 +64,8 @@ internal sealed class ZooCashier : GuidObject
         UpdateDest();
     }
 
-    public void AddMoney(Vector3 createPos, int value) => Bills.Drop(moneyStacker, moneyIncomeStack, createPos, Bills.Doubled(value));
+    public void AddMoney(Vector3 createPos, int value) =>
+        Bills.Drop(moneyStacker, moneyIncomeStack, createPos, Bills.Doubled(value));
 
     protected override void OnStart()
     {
