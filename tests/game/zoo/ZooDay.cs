@@ -5,8 +5,6 @@ internal sealed class ZooDay(PreparedSave save, Action? adjust = null) : IDispos
 {
     public static readonly CageLot DeerLot = ZooPlan.Of(Species.Deer);
 
-    private static readonly Vector2 StickCenter = new(200, 560);
-
     public static SaveManager Save => SaveManager.Instance;
 
     public static int Money => Save.PlayController.GetMoney();
@@ -21,6 +19,8 @@ internal sealed class ZooDay(PreparedSave save, Action? adjust = null) : IDispos
 
     public HeadlessGame Game { get; } = save.Start(adjust: adjust);
 
+    public Hands Hands => field ??= new Hands(Game);
+
     public static ZooCage Cage(Species species) => Map.cages.Single(cage => cage.UnlockGuid == ZooPlan.Of(species).PadGuid);
 
     /// <summary>The corners of the player's way to a point, or to the nearest that he can reach.</summary>
@@ -34,38 +34,18 @@ internal sealed class ZooDay(PreparedSave save, Action? adjust = null) : IDispos
     public void Dispose() => Game.Dispose();
 
     /// <summary>Steers with a finger on the stick, and lets go on arrival.</summary>
-    public void RideTo(Vector3 goal, bool letsGo = true)
-    {
-        if (!Joystick.Current.IsDown)
-            Game.World.Input.Press(0, StickCenter);
-        Game.Tick();
-        Game.RunUntil(() =>
-        {
-            var route = Route(Player.Transform.Position, goal);
-            var ahead = route.Find(corner => Vector3.Distance(corner, route[0]) > 0.1f) - route[0];
-            var hasArrived = Vector3.Distance(route[0], route[^1]) <= 0.3f;
-            Game.World.Input.Move(0, StickCenter + (hasArrived ? default : ahead.ToPlan().Direction() * 100));
-            return hasArrived;
-        });
-        if (letsGo)
-            LetGo();
-    }
+    public void RideTo(Vector3 goal) => Assert.True(new Walker(Hands).WalkTo(Player, goal), $"The player never got to {goal}.");
 
-    public void LetGo()
+    /// <summary>Keeps a finger on the stick for a while, and leaves it there.</summary>
+    public void HoldStick(Vector2 direction, float seconds)
     {
-        Game.World.Input.Lift(0);
-        Game.Tick();
+        Assert.True(Hands.Push(direction));
+        Game.Run(seconds);
     }
 
     public void AwaitQuest(string quest, float seconds = 30) => Game.RunUntil(() => ZooQuests.Current == quest, seconds);
 
-    /// <summary>Touches a button where it is on the screen.</summary>
-    public void Tap(Button button)
-    {
-        var point = button.Transform.Position;
-        var isInWorld = button.Object.FindUpwards<UICanvas>()?.Space != CanvasSpace.Screen;
-        Game.Tap((isInWorld ? CameraManager.Current.mainCamera.WorldToScreen(point) : point).AsVector2());
-    }
+    public void Tap(Button button) => Assert.True(Hands.Tap(button), $"No touch reaches {button.Object}.");
 
     /// <summary>Taps a button that starts a video, and sits through it or closes it at once.</summary>
     public void PlayVideo(Button button, bool watchesToTheEnd)

@@ -27,7 +27,7 @@ public sealed class ZooMapTests
     [Fact]
     public void ASectionThatOpensWhileADecorationWaitsFreesTheStickAndKeepsTheChoice()
     {
-        using var day = new ZooDay(new PreparedSave(ZooQuests.CageUpgrade) { CageLevel = 8, Money = 1_000 });
+        using var day = new ZooDay(new PreparedSave(ZooQuests.CageUpgrade) { CageLevel = 8, Money = 100_000 });
         day.Game.Run(2);
         day.RideTo(DeerLot.UpgradePad);
         day.Game.Run(1);

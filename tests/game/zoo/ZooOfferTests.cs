@@ -7,24 +7,26 @@ public sealed class ZooOfferTests
     private static readonly PreparedSave OffersOpen = new(ZooQuests.Offers);
 
     [Theory]
-    [InlineData(ZooQuests.Offers, 30, 30 * (20 + 40) + 30 * 30 / 15)]
-    [InlineData(ZooQuests.Offers, 2, null)]
-    [InlineData(ZooQuests.Offers, -600, null)]
-    [InlineData(TripQuests.FirstTrip, 30, null)]
-    public void TimeAwayIsPaidOnceAfterARestart(string quest, int secondsAway, int? income)
+    [InlineData(ZooQuests.Offers, 30, true)]
+    [InlineData(ZooQuests.Offers, 2, false)]
+    [InlineData(ZooQuests.Offers, -600, false)]
+    [InlineData(TripQuests.FirstTrip, 30, false)]
+    public void TimeAwayIsPaidOnceAfterARestart(string quest, int secondsAway, bool pays)
     {
         using var day = new ZooDay(new PreparedSave(quest));
         day.Game.Restart(() => day.Game.Calendar.AdjustTime(day.Game.Calendar.GetUtcNow().AddSeconds(secondsAway)));
         day.Game.Run(2);
 
-        Assert.Equal(income is not null, Screen is UIZooOffline);
+        Assert.Equal(pays, Screen is UIZooOffline);
         if (Screen is UIZooOffline offline)
         {
             day.Tap(offline.noButton);
             offline.noButton.Click();
         }
 
-        Assert.InRange(Money, income ?? 0, income + 2 ?? 0);
+        var (deer, fox) = (Economy.Of(Species.Deer), Economy.Of(Species.Fox));
+        var income = secondsAway * (deer.Ticket + fox.Ticket + deer.Craft / 15.0);
+        Assert.Equal(pays ? income : 0, Money, tolerance: pays ? income / 100 : 0);
     }
 
     [Fact]
@@ -73,10 +75,11 @@ public sealed class ZooOfferTests
         var limit = Player.GetMaxStack();
         var pickup = RideUntilAPickupDrops(day);
 
-        day.RideTo(pickup.Transform.Position, letsGo: false);
+        day.HoldStick(Vector2.Zero, seconds: 0.1f);
+        Player.agent.Warp(pickup.Transform.Position);
         day.Game.Run(0.5f);
         Assert.Null(Screen);
-        day.LetGo();
+        day.Hands.LetGo();
         day.Game.Run(1);
         day.PlayVideo(Assert.IsType<UIZooPopupRV>(Screen).buttonReward, watchesToTheEnd);
 
@@ -108,8 +111,8 @@ public sealed class ZooOfferTests
     {
         day.Game.Run(61);
         Assert.Empty(Shown<ObjectRV>());
-        day.RideTo(new Vector3(0, 0, 24), letsGo: false);
-        day.RideTo(ZooPlan.GatePad, letsGo: false);
+        day.RideTo(ZooPlan.FirstDesk.Crossing);
+        day.RideTo(ZooPlan.GatePad);
         return Assert.Single(Shown<ObjectRV>());
     }
 

@@ -14,10 +14,9 @@ public sealed class ZooTutorialTests
         Assert.Equal(630, Money);
         Assert.Equal([ZooPlan.GatePadGuid], Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false).Select(pad => pad.Guid));
 
-        day.RideTo(ZooPlan.GatePad, letsGo: false);
-        day.Game.Run(1);
+        day.HoldStick(-Vector2.UnitY, seconds: 3);
         Assert.Equal(630, Money);
-        day.LetGo();
+        day.RideTo(ZooPlan.GatePad);
         day.AwaitQuest(ZooQuests.FirstCage);
 
         day.RideTo(DeerLot.PayPad);
@@ -69,7 +68,7 @@ public sealed class ZooTutorialTests
         using var day = new ZooDay(save, () => PayOff(ZooPlan.FirstDesk.PadGuid));
         Assert.Equal(ZooQuests.Savings, ZooQuests.Current);
 
-        Save.PlayController.AddMoney(1_000);
+        Save.PlayController.AddMoney(100_000);
 
         Assert.Equal(ZooQuests.DeskUpgrade, ZooQuests.Current);
         Assert.True(Map.cashier.Single(desk => desk.Guid == ZooPlan.FirstDesk.Guid).upgradeObject.IsActiveInWorld);

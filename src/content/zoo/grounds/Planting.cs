@@ -22,7 +22,7 @@ internal static class Planting
     private const float DriftSize = 3;
 
     /// <summary>As far as the widest view reaches from anywhere on the paving.</summary>
-    private static readonly Rect Woods = Rect.Between(new(-78, -58), new(78, 142));
+    private static readonly Rect Woods = Rect.Between(new(-92, -58), new(92, 160));
 
     /// <summary>What the ordinary view reaches. Beyond it the trees are fewer and bigger.</summary>
     private static readonly Rect Park = Rect.Between(new(-33, -32), new(33, 118));
