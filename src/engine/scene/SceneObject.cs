@@ -179,5 +179,9 @@ public sealed class SceneObject : IDestructible
             components[i].NotifyDestroyed();
         foreach (var child in children.ToArray())
             child.MarkDestroyed();
+
+        // Otherwise one forgotten reference to any part of a scene would keep all of it in memory.
+        children.Clear();
+        Parent = null;
     }
 }
