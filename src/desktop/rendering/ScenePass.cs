@@ -6,7 +6,7 @@ namespace Menagerie.Desktop;
 internal sealed class ScenePass(GL gl, Detail detail, MeshPass meshes, GroundShadows groundShadows) : IDisposable
 {
     // A pose reaches beyond the mesh as it was built.
-    private const float PoseMargin = 1.5f;
+    private const float PoseMargin = 1;
 
     private readonly SceneryChunks scenery = new(gl, detail);
     private readonly ShadowMap? shadowMap = detail == Detail.Full ? new ShadowMap(gl) : null;

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Menagerie.Game;
 
 /// <summary>An animal in a cage. It wanders about and makes the goods that the cage's booth sells.</summary>
-internal sealed class ZooAnimal : MultipleBehaviour
+internal sealed class ZooAnimal : MultipleBehaviour, IObjectPoolClean
 {
     private const float AgentRadius = 0.5f;
     private const int AgentPriority = 50;
@@ -28,6 +30,7 @@ internal sealed class ZooAnimal : MultipleBehaviour
         MOVE,
     }
 
+    [AllowNull]
     private ZooCage cage { get => field ?? throw new UnsetFieldException(); set; }
 
     public void Init(AnimalScriptable data, Vector3 pos, ZooCage cage)
@@ -64,6 +67,9 @@ internal sealed class ZooAnimal : MultipleBehaviour
             actionTask = TaskUtil.TaskWhile(this, FollowInterval, 0, FollowTask);
         });
     }
+
+    /// <summary>The pool outlives the scene, and must not keep it in memory.</summary>
+    public void PoolClean() => cage = null;
 
     private void CraftTask() => cage.AddCraft(Transform.Position);
 

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Menagerie.Game;
 
 // What a guest has come for. A goal that cannot be met just now is given up.
-internal sealed partial class ZooGuest
+internal sealed partial class ZooGuest : IObjectPoolClean
 {
     private const int MostItems = 3;
     private const int AnimalPriceFactor = 5;
@@ -20,9 +22,14 @@ internal sealed partial class ZooGuest
 
     private static ZooSectorData Sector => ZooManager.Current.sectorData;
 
+    [AllowNull]
     private ZooCage selectCage { get => field ?? throw new UnsetFieldException(); set; }
 
+    [AllowNull]
     private ZooCashierBooth selectBooth { get => field ?? throw new UnsetFieldException(); set; }
+
+    /// <summary>The pool outlives the scene, and must not keep it in memory.</summary>
+    public void PoolClean() => (selectCage, selectBooth, selectSlot) = (null, null, null);
 
     private void Search()
     {
