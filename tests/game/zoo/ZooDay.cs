@@ -34,7 +34,8 @@ internal sealed class ZooDay(PreparedSave save, Action? adjust = null) : IDispos
     public void Dispose() => Game.Dispose();
 
     /// <summary>Steers with a finger on the stick, and lets go on arrival.</summary>
-    public void RideTo(Vector3 goal) => Assert.True(new Walker(Hands).WalkTo(Player, goal), $"The player never got to {goal}.");
+    public void RideTo(Vector3 goal) =>
+        Assert.True(new Walker(Hands).WalkTo(Player, goal), $"Bound for {goal}, the player stuck at {Player.Transform.Position}.");
 
     /// <summary>Keeps a finger on the stick for a while, and leaves it there.</summary>
     public void HoldStick(Vector2 direction, float seconds)

@@ -89,22 +89,24 @@ public sealed class ZooOfferTests
     }
 
     [Fact]
-    public void APickupThatVanishedUnderThePlayerWorksWhenItIsUsedAgain()
+    public void APickupThatWasTakenWorksAgainWhenItIsReusedAndTakesItsScreenAlongWhenItExpires()
     {
         using var day = new ZooDay(OffersOpen);
-        var used = new HashSet<ObjectRV>();
-        for (var round = 0; round < 2; round++)
+        var first = StopOnAPickup();
+        day.PlayVideo(Assert.IsType<UIZooPopupRV>(Screen).buttonReward, watchesToTheEnd: true);
+
+        Assert.Same(first, StopOnAPickup());
+        Assert.IsType<UIZooPopupRV>(Screen);
+        day.Game.Run(31);
+        Assert.Null(Screen);
+
+        ObjectRV StopOnAPickup()
         {
             var pickup = RideUntilAPickupDrops(day);
-            used.Add(pickup);
             day.RideTo(pickup.Transform.Position);
             day.Game.Run(1);
-            Assert.IsType<UIZooPopupRV>(Screen);
-            day.Game.Run(31);
-            Assert.Null(Screen);
+            return pickup;
         }
-
-        Assert.Single(used);
     }
 
     private static ObjectRV RideUntilAPickupDrops(ZooDay day)
