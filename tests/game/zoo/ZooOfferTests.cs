@@ -100,12 +100,14 @@ public sealed class ZooOfferTests
         day.Game.Run(31);
         Assert.Null(Screen);
 
+        // At a crawl the pickup lands within reach, so the player never leaves its zone.
         ObjectRV StopOnAPickup()
         {
-            var pickup = RideUntilAPickupDrops(day);
-            day.RideTo(pickup.Transform.Position);
-            day.Game.Run(1);
-            return pickup;
+            day.Game.Run(61);
+            day.HoldStick(Vector2.UnitY * 0.12f, seconds: 1.1f);
+            day.Hands.LetGo();
+            day.Game.Run(2.5f);
+            return Assert.Single(Shown<ObjectRV>());
         }
     }
 

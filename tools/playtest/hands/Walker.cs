@@ -55,6 +55,9 @@ internal sealed class Walker(Hands hands)
         var next = 1;
         while (next < path.Count - 1 && Vector3.Distance(path[next], path[0]) < CornerReach)
             next++;
-        return (path[next] - path[0]).ToPlan().Direction();
+
+        // Leaning towards a corner that is only nearly passed slides round it, where heading straight on would catch.
+        var onwards = (path[next] - path[0]).ToPlan().Direction();
+        return (onwards + (path[next - 1] - path[0]).ToPlan().Direction() / 2).Direction();
     }
 }
