@@ -9,5 +9,6 @@ internal static class Program
         {
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            PlayCommand.Create(),
         }.Parse(args).Invoke();
 }

@@ -1,0 +1,78 @@
+namespace Menagerie.Playtest;
+
+/// <summary>Plays the real game from its splash, by touches alone, until a milestone or until it is plainly stuck.</summary>
+internal sealed class Playthrough : IDisposable
+{
+    /// <summary>Game minutes after which a play that has not got to its milestone counts as stuck.</summary>
+    private static readonly Dictionary<Milestone, float> Budgets = new()
+    {
+        [Milestone.Tutorial] = 30,
+        [Milestone.Field] = 60,
+        [Milestone.End] = 400,
+    };
+
+    /// <summary>A play with nothing bought, opened or completed for this long is stuck, whatever its budget.</summary>
+    private const float LongestHopelessWait = 30;
+
+    private readonly HeadlessGame game;
+    private readonly Milestone goal;
+    private readonly Chronicle chronicle;
+    private readonly Restarts restarts;
+    private readonly ZooBrain zoo;
+
+    public Playthrough(int seed, Milestone goal, string? dataFolder, int restartCount, Action<string> print)
+    {
+        this.goal = goal;
+        game = new HeadlessGame(seed, dataFolder: dataFolder) { FailsOnError = false };
+        chronicle = new Chronicle(game, print);
+        restarts = new Restarts(seed, restartCount, chronicle);
+        var errands = new Errands(new Hands(game), () => restarts.IsDue);
+        zoo = new ZooBrain(errands);
+    }
+
+    public Chronicle Chronicle => chronicle;
+
+    public int Errors => game.Log.Count(entry => entry.Severity == LogSeverity.Error);
+
+    public IEnumerable<LogEntry> ErrorLog => game.Log.Where(entry => entry.Severity == LogSeverity.Error);
+
+    /// <summary>Null when the milestone was reached; otherwise where the play stuck.</summary>
+    public string? Play()
+    {
+        while (!IsReached())
+        {
+            if (chronicle.Minutes > Budgets[goal] || chronicle.MinutesSinceProgress > LongestHopelessWait)
+                return $"stuck after {chronicle.Minutes:0.#} game minutes at zoo quest {Describe(ZooQuests.Current)}, {zoo.Doing}";
+
+            if (restarts.IsDue)
+            {
+                restarts.Done();
+                game.KillAndRestart();
+            }
+            else if (game.World.Scenes.Current == SceneNames.Zoo && ZooManager.Instance is { IsLoaded: true } && !IsFading)
+            {
+                zoo.Step();
+            }
+            else
+            {
+                game.Run(0.25f);
+            }
+        }
+
+        chronicle.Finish();
+        return null;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static bool IsFading => false;
+
+    private static string Describe(string? quest) =>
+        quest is null ? "none" : $"{quest[..8]} \"{ResourceManager.Instance.GetQuest(quest)?.DisplayTitleText}\"";
+
+    private bool IsReached() => goal switch
+    {
+        Milestone.Tutorial => chronicle.DoneAt(ZooQuests.DeskUpgrade) is not null,
+        _ => false,
+    };
+}

@@ -1,0 +1,222 @@
+namespace Menagerie.Playtest;
+
+/// <summary>
+/// A player in the zoo. Each step looks at what can be seen, picks the most pressing thing to do and does it with the stick
+/// and the buttons: answer the screen, carry goods to their booth, buy what can be paid for, do what the quest asks, serve
+/// the queue, fetch goods, pick up money and raise cages.
+/// </summary>
+internal sealed class ZooBrain(Errands errands)
+{
+    private const float PadPatience = 4;
+    private const float PilePatience = 4;
+    private const float ScreenSettling = 0.5f;
+
+    /// <summary>Money is fetched from a pile once it holds this many bills, or any when nothing else is worth doing.</summary>
+    private const int WorthwhileBills = 6;
+
+    /// <summary>What the player is about, for the line that says where a stuck play stopped.</summary>
+    public string Doing { get; private set; } = "";
+
+    private static ZooManager Zoo => ZooManager.Current;
+
+    private static ZooSectorData Map => Zoo.sectorData;
+
+    private static ZooPlayer Player => Zoo.player;
+
+    private static int Money => SaveManager.Instance.PlayController.GetMoney();
+
+    private static QuestScriptable? Quest => QuestManager.Instance.GetCurrent(QuestCategoryType.ZOO);
+
+    private static UIBase? Screen => UIManager.Current.GetCurrentUI() is { IsHiding: false } screen ? screen : null;
+
+    private Hands Hands => errands.Hands;
+
+    /// <summary>Does one thing.</summary>
+    public void Step()
+    {
+        _ = AnswerScreen() || DeliverGoods() || BuyWhatIsAffordable() || FollowQuest() || ServeQueue() || FetchGoods()
+            || CollectMoney(WorthwhileBills) || RaiseCages() || CollectMoney(1) || Loiter();
+    }
+
+    /// <summary>Answers a screen that holds the player: a decoration to choose, an offer to decline, a screen to close.</summary>
+    private bool AnswerScreen()
+    {
+        if (Screen is not { } screen)
+            return false;
+
+        Doing = $"answering {screen.Object.Name}";
+        var answer = screen switch
+        {
+            UIZooCage cage when DecorationPending(cage) => PlainDecoration(cage),
+            UIZooCage or UIZooCashier or UIUpgradeColumn => null,
+            UIZooOffline offline => offline.noButton,
+            UIZooPopupRV offer => offer.buttonNo,
+            _ => screen.Object.AllInTree<Button>().Find(button => button.Object.Name == "Close"),
+        };
+        if (answer is null)
+            return false;
+
+        errands.Wait(() => Hands.Reach(answer) is not null, ScreenSettling);
+        return Hands.Tap(answer) && errands.Wait(() => Screen != screen, ScreenSettling + UIBase.ANIMATION_TIME);
+    }
+
+    private bool DeliverGoods()
+    {
+        var (item, count) = Player.GetStackCount();
+        if (count == 0 || Array.Find(Map.booths, booth => booth.IsUnlock && booth.Sells(item)) is not { } booth)
+            return false;
+
+        Doing = $"stocking the {booth.GetBoothItem()?.Name} booth";
+        return errands.Visit(Player, Spot(booth.GetItemStacker()), () => Player.GetStackCount().Count == 0, PilePatience);
+    }
+
+    /// <summary>Stops on a pay pad whose price the money covers: the quest's first, then the cheapest.</summary>
+    private bool BuyWhatIsAffordable()
+    {
+        var pad = Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false)
+            .Where(pad => !pad.IsUnlock && pad.canvas.Object.IsActiveInWorld && Owed(pad) <= Money)
+            .OrderBy(pad => pad.Guid != Quest?.ConditionEventName)
+            .ThenBy(Owed)
+            .FirstOrDefault();
+        if (pad is null)
+            return false;
+
+        Doing = $"paying for {pad.Object.Parent?.Name}";
+        return errands.Visit(Player, pad.Transform.Position, () => pad.IsUnlock, PadPatience);
+    }
+
+    private bool FollowQuest() => Quest?.ConditionEventName switch
+    {
+        ZooQuests.GoodsTakenEvent => FetchGoods(),
+        ZooQuests.GuestServedEvent => ServeQueue() || FetchGoods() || AwaitFirstBuyer(),
+        ZooQuests.CageMilestoneEvent => RaiseCage(Map.cages.Where(cage => cage.IsUnlock).MaxBy(cage => cage.Level)),
+        ZooQuests.DeskPadEvent => LookAtDesk(),
+        _ => false,
+    };
+
+    /// <summary>Stands behind a desk that has no cashier while a guest waits there to pay.</summary>
+    private bool ServeQueue()
+    {
+        var waiting = Game.World.Objects.All<ZooGuest>().Where(guest => guest.GetState() == ZooGuest.State.WAIT_BUY_ITEM_PAYMENT);
+        var desk = waiting.Select(Desk).FirstOrDefault(desk => desk.cashierTrigger.Object.IsActiveInWorld);
+        return desk is not null && Serve(desk, () => !IsQueueWaiting(desk));
+    }
+
+    /// <summary>Stands behind the desk while the first buyer makes up his mind.</summary>
+    private bool AwaitFirstBuyer()
+    {
+        var quest = Quest;
+        return Serve(Map.cashier[0], () => Quest != quest);
+    }
+
+    private bool Serve(ZooCashier desk, Func<bool> isDone)
+    {
+        Doing = "serving at the desk";
+        return errands.Visit(Player, desk.cashierTrigger.Transform.Position, isDone, PilePatience);
+    }
+
+    /// <summary>Loads goods at the fullest pile whose booth has room.</summary>
+    private bool FetchGoods()
+    {
+        var cage = Map.cages
+            .Where(cage => cage.IsUnlock && cage.linkBooth.IsUnlock && cage.linkBooth.GetItemStacker().IsAvailableGenerate())
+            .Where(cage => cage.GetCraftStacker().GetStackCount() > 0)
+            .MaxBy(cage => cage.GetCraftStacker().GetStackCount());
+        if (cage is null || Player.GetMaxStack() == 0)
+            return false;
+
+        Doing = $"fetching goods at the {cage.GetAnimal()?.Name} cage";
+        var pile = cage.GetCraftStacker();
+        return errands.Visit(Player, Spot(pile),
+            () => Player.GetStackCount().Count >= Player.GetMaxStack() || pile.GetStackCount() == 0, PilePatience);
+    }
+
+    private bool CollectMoney(int smallestPile)
+    {
+        var pile = MoneyPiles()
+            .Where(pile => pile.GetStackCount() >= smallestPile)
+            .OrderByDescending(pile => pile.GetStackCount() / (1 + errands.Distance(Player.Transform.Position, Spot(pile)) / 10))
+            .FirstOrDefault();
+        if (pile is null)
+            return false;
+
+        Doing = $"collecting money at {pile.Object.Parent?.Name}";
+        return errands.Visit(Player, Spot(pile), () => pile.GetStackCount() == 0, PilePatience);
+    }
+
+    /// <summary>Raises the cage whose next level is cheapest, while the money lasts.</summary>
+    private bool RaiseCages() => RaiseCage(Map.cages
+        .Where(cage => cage.IsUnlock && !cage.upgradeData.IsMaxLevel(cage.Level) && LevelCost(cage) <= Money)
+        .MinBy(LevelCost));
+
+    private bool RaiseCage(ZooCage? cage)
+    {
+        if (cage is null || cage.upgradeData.IsMaxLevel(cage.Level) || LevelCost(cage) > Money)
+            return false;
+
+        Doing = $"raising the {cage.GetAnimal()?.Name} cage";
+        var pad = cage.GetCageUpgradeTrigger();
+        if (!errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCage, PadPatience))
+            return false;
+
+        errands.Wait(() => false, ScreenSettling);
+        while (Screen is UIZooCage screen && !errands.IsInterrupted)
+        {
+            var button = DecorationPending(screen) ? PlainDecoration(screen)
+                : !cage.upgradeData.IsMaxLevel(cage.Level) && LevelCost(cage) <= Money ? screen.upgradeButton
+                : null;
+            if (button is null || !Hands.Tap(button))
+                break;
+        }
+
+        return true;
+    }
+
+    private bool LookAtDesk()
+    {
+        var desk = Array.Find(Map.cashier, desk => desk.GetUpgradeTrigger().IsActiveInWorld);
+        if (desk is null)
+            return false;
+
+        Doing = "looking at the desk's upgrades";
+        var pad = desk.GetUpgradeTrigger().Get<ZooCashierUpgrade>();
+        return errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier, PadPatience);
+    }
+
+    private bool Loiter()
+    {
+        Doing = "waiting for money";
+        errands.Wait(() => false, patienceSeconds: 1);
+        return true;
+    }
+
+    private IEnumerable<ObjectStacker> MoneyPiles() =>
+    [
+        .. Map.cages.Where(cage => cage.IsUnlock).Select(cage => cage.moneyStacker),
+        .. Map.cashier.Select(desk => desk.moneyStacker),
+        .. Map.hasTutorial ? [Map.tutorialMoneyStacker] : Array.Empty<ObjectStacker>(),
+    ];
+
+    private static ZooCashier Desk(ZooGuest guest) =>
+        Map.cashier.MinBy(desk => Vector3.Distance(desk.Transform.Position, guest.Transform.Position)) ?? Map.cashier[0];
+
+    private static bool IsQueueWaiting(ZooCashier desk) => WorldGuests().Any(guest =>
+        guest.GetState() == ZooGuest.State.WAIT_BUY_ITEM_PAYMENT && Desk(guest) == desk);
+
+    private static List<ZooGuest> WorldGuests() => World.Current.Objects.All<ZooGuest>();
+
+    private WorldDriver Game => errands.Game;
+
+    private static Vector3 Spot(ObjectStacker pile) => pile.GetTriggerObject().Transform.Position;
+
+    private static int Owed(MoneyUnlocker pad) => pad.UnlockValue - SaveManager.Instance.ZooController.GetCollectorValue(pad.Guid);
+
+    private static int LevelCost(ZooCage cage) => cage.upgradeData.GetUpgradeData(cage.Level).UpgradeCost;
+
+    private static bool DecorationPending(UIZooCage screen) =>
+        SaveManager.Instance.ZooController.GetCageDecorationReady(screen.cage.UnlockGuid) >= 0;
+
+    /// <summary>One of the two choices that ask for no video, taken in turn.</summary>
+    private static Button PlainDecoration(UIZooCage screen) =>
+        screen.decorationButtons[SaveManager.Instance.ZooController.GetCageDecoration(screen.cage.UnlockGuid).Count % 2];
+}
