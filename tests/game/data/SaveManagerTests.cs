@@ -132,9 +132,15 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Null(Save.GetInstantData<string>(InstantDataType.SELECT_PORTAL));
     }
 
-    [Fact]
-    public void The_debug_keys_grant_their_goods_even_where_there_is_no_level_bar()
+    [Theory]
+    [InlineData(EmptyGame.Scene)]
+    [InlineData(SceneNames.Field)]
+    public void The_debug_keys_grant_their_goods_even_where_there_is_no_level_bar(string scene)
     {
+        Save.CardController.AddAnimalCard(FieldManager.DeerGuid, 1);
+        game.World.Scenes.Load(scene);
+        game.Run(1);
+
         foreach (var key in "m12e")
             game.World.Input.PressKey(key);
         game.Tick();

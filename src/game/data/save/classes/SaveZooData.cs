@@ -149,8 +149,9 @@ internal sealed class SaveZooData : SaveDataClass
         public void AddStarLevel(int v)
         {
             data._level += v;
+            data.SaveOnlyLocal();
             AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.STAR_LEVEL, $"{data._level}");
-            data.Changed(GameObserverType.Zoo.ON_CHANGE_STAR_LEVEL);
+            GameObserver.Instance.Call(GameObserverType.Zoo.ON_CHANGE_STAR_LEVEL);
         }
 
         /// <summary>The experience needed to leave the present star level; −1 at the highest.</summary>
