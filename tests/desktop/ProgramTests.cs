@@ -47,6 +47,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveIsSetAsideAndTheTerminalAndTheLogSaySo()
+    {
+        const string Damaged = """{ "VERSION": "1.0.0", "PLAY": { "_money": """;
+        File.WriteAllText(Path.Combine(data.FullName, "save.json"), Damaged);
+        using var display = new VirtualDisplay();
+        using var game = StartOn(display);
+
+        game.Signal("TERM");
+        var (code, complaints) = game.Outcome();
+        Assert.Equal(0, code);
+        Assert.Contains(complaints, line => line.Contains("damaged"));
+        Assert.Contains("damaged", File.ReadAllText(Path.Combine(data.FullName, "game.log")));
+        Assert.Equal(Damaged, File.ReadAllText(Path.Combine(data.FullName, "save.json.damaged-1")));
+        Assert.Contains("\"PLAY\"", File.ReadAllText(Path.Combine(data.FullName, "save.json")));
+    }
+
+    [Fact]
     public void QuittingWithChangesThatCouldNotBeSavedFails()
     {
         // Unlike a folder without write permission, a file in the folder's place stops the root user too.
