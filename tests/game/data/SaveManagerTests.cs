@@ -103,6 +103,23 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void Reloading_drops_what_was_not_written_and_after_a_wipe_starts_afresh()
+    {
+        Save.PlayController.AddMoney(5);
+        game.Run(1);
+        Save.PlayController.AddMoney(3);
+        Save.ReloadData();
+        game.Run(1);
+        Assert.Equal((5, 5), (Save.PlayController.GetMoney(), (int?)game.SaveOnDisk()["PLAY"]?["_money"]));
+
+        Save.DeleteAllData();
+        Save.ReloadData();
+        Save.PlayController.AddMoney(2);
+        game.Run(1);
+        Assert.Equal((2, 2), (Save.PlayController.GetMoney(), (int?)game.SaveOnDisk()["PLAY"]?["_money"]));
+    }
+
+    [Fact]
     public void Saving_a_busy_game_allocates_next_to_nothing()
     {
         ChangeEverything();
