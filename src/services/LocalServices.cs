@@ -16,7 +16,7 @@ public static class LocalServices
     private static void InstallOutsideServices(World world)
     {
         var services = world.Services;
-        var journal = new EventJournal(world);
+        var journal = services.Set(new EventJournal(world));
         var platform = services.Set<IPlatformBridge>(new LocalPlatformBridge());
         services.Set<IConsentPlatform>(new LocalConsentPlatform(world, platform.DefaultPreferences));
         services.Set<ISocialService>(new LocalSocialService(world));

@@ -18,6 +18,17 @@ public sealed class EventTrackingTests : IDisposable
             ["Stage_10", "app_open", "Try Stage=Stage 007", "Clear Stage=Stage 010", "Clear Stage=Stage 015"], sdk.Events);
     }
 
+    [Fact]
+    public void An_event_without_parameters_goes_bare_and_one_with_an_empty_dictionary_goes_with_an_empty_list()
+    {
+        EventTracker.LogCustomEvent("bare");
+        EventTracker.LogCustomEvent("empty", new Dictionary<string, string>());
+        sdk.StartAds();
+
+        var sent = sdk.Sent.Select(line => ((string?)line?["name"], line?["parameters"]?.ToJsonString()));
+        Assert.Equal([("app_open", null), ("bare", null), ("empty", "{}")], sent);
+    }
+
     [Theory]
     [InlineData(AdFormat.Rewarded, "REWARDED", "RV_5", "RV_10")]
     [InlineData(AdFormat.Interstitial, "INTER", "IS_5", "IS_10")]

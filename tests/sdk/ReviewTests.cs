@@ -9,16 +9,24 @@ public sealed class ReviewTests : IDisposable
     public void Dispose() => sdk.Dispose();
 
     [Fact]
-    public void A_pending_review_is_polled_five_times_a_second_and_refuses_another()
+    public void A_pending_review_is_polled_five_times_a_second_from_a_worker_and_refuses_another()
     {
+        var pollers = new HashSet<int>();
+        sdk.World.Log.Written += entry =>
+        {
+            if (entry.Message.Contains("Waiting for review flow operation to finish"))
+                pollers.Add(Environment.CurrentManagedThreadId);
+        };
         Service.Reply = Reply.Stalls;
         Review.RequestReview();
         Review.RequestReview();
-        sdk.Run(1.95f);
-        Assert.InRange(sdk.Logged("Waiting for review flow operation to finish"), 9, 10);
+        sdk.Tick();
+        Thread.Sleep(1000);
 
+        Assert.InRange(sdk.Logged("Waiting for review flow operation to finish"), 3, 6);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, pollers);
         Service.Reply = Reply.Succeeds;
-        sdk.Run(1);
+        sdk.RunUntilInRealTime(() => !Review.IsWorking);
         Assert.Equal((1, 1, 1), (sdk.Logged("Review is already working"), Service.Requests, Service.Launches));
     }
 
@@ -29,9 +37,9 @@ public sealed class ReviewTests : IDisposable
     {
         sdk.FailsOnError = false;
         Review.RequestReview();
-        sdk.RunUntil(() => Service.Launches == launches);
+        sdk.RunUntilInRealTime(() => Service.Launches == launches);
         Service.Reply = Reply.Fails;
-        sdk.Run(1);
+        sdk.RunUntilInRealTime(() => !Review.IsWorking);
         Review.RequestReview();
 
         Assert.Equal((error, launches, 2), (Assert.Single(sdk.TakeErrors()).Message, Service.Launches, Service.Requests));

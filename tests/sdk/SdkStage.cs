@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Menagerie.Tests;
@@ -35,14 +36,16 @@ internal sealed class SdkStage : WorldDriver
     public List<string> Events => EventsIn(folder);
 
     /// <summary>The journal's events, each as its name followed by " key=value" for every parameter.</summary>
-    public static List<string> EventsIn(string dataFolder)
+    public static List<string> EventsIn(string dataFolder) => [.. SentIn(dataFolder).Select(Describe)];
+
+    /// <summary>The journal's lines as they were written.</summary>
+    public static List<JsonNode?> SentIn(string dataFolder)
     {
         var path = Path.Combine(dataFolder, EventJournal.FileName);
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => Describe(JsonNode.Parse(line)))] : [];
-
-        static string Describe(JsonNode? line) =>
-            line?["name"] + string.Concat(line?["parameters"]?.AsObject().Select(entry => $" {entry.Key}={entry.Value}") ?? []);
+        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line))] : [];
     }
+
+    public List<JsonNode?> Sent => SentIn(folder);
 
     public LocalService Local<T>() where T : class => Assert.IsType<LocalService>(World.Services.Get<T>(), exactMatch: false);
 
@@ -65,7 +68,23 @@ internal sealed class SdkStage : WorldDriver
         Run(0.3f);
     }
 
+    /// <summary>Plays frames while real time passes too, for what other threads do; throws if that takes too long.</summary>
+    public void RunUntilInRealTime(Func<bool> condition, int timeoutMilliseconds = 5000)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.ElapsedMilliseconds > timeoutMilliseconds)
+                throw new TimeoutException($"Still waiting after {timeoutMilliseconds} ms.");
+            Tick();
+            Thread.Sleep(5);
+        }
+    }
+
     public void WatchAd() => Run(StandInAd.Duration + 0.3f);
+
+    private static string Describe(JsonNode? line) =>
+        line?["name"] + string.Concat(line?["parameters"]?.AsObject().Select(entry => $" {entry.Key}={entry.Value}") ?? []);
 
     public override void Dispose()
     {

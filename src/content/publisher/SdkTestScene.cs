@@ -81,7 +81,7 @@ internal static class SdkTestScene
     {
         var lines = frame.Patch(Color.White.WithAlpha(0.08f), radius: 30).AddRect("Lines").Stretch(20);
         lines.DarkText(size: 25, alignment: Anchor.BottomLeft).Color = Hue.Grey.Top;
-        lines.Add(new LogTicker());
+        lines.Add(new LogTicker { Journal = World.Current.Services.Get<EventJournal>() });
     }
 
     private static UIRect AddLogoPlace(SceneObject place)

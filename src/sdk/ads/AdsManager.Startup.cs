@@ -44,6 +44,7 @@ public static partial class AdsManager
     internal static void Reset()
     {
         (_isInitializeRequested, _activeAdTypes, IsRewardedOnly) = (false, AdType.All, true);
+        (US_PRIVACY_STRING, HAS_USER_CONSENT) = ("", false);
         (_interstitial, _rewarded, _banner, _audioAd, _inGameAds) = (null, null, null, null, null);
         (OnInitialized, OnRewardedAdLoaded) = (null, null);
         Interstitial.Reset();

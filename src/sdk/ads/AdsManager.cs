@@ -40,9 +40,11 @@ public static partial class AdsManager
         remove => Rewarded.OnAfterShow -= value;
     }
 
-    public static string US_PRIVACY_STRING => "";
+    /// <summary>Kept for apps that set it; the ads read their consent values from <see cref="Privacy"/>.</summary>
+    public static string US_PRIVACY_STRING { get; set; } = "";
 
-    public static bool HAS_USER_CONSENT => false;
+    /// <inheritdoc cref="US_PRIVACY_STRING"/>
+    public static bool HAS_USER_CONSENT { get; set; }
 
     public static bool IsAdTypeActive(AdType type) => _activeAdTypes.HasFlag(type);
 

@@ -8,8 +8,9 @@ public static class EventTracker
 
     private static bool _isInitialized => _app is not null;
 
+    /// <summary>Without parameters the event goes bare; with an empty dictionary it goes with an empty list.</summary>
     public static void LogCustomEvent(string eventName, IReadOnlyDictionary<string, string>? parameters = null) =>
-        Send(eventName, [.. parameters?.Select(entry => new EventParameter(entry.Key, entry.Value)) ?? []]);
+        Send(eventName, parameters?.Select(entry => new EventParameter(entry.Key, entry.Value)).ToArray());
 
     public static void TryStage(int stageNum, string stageName) => Send("Try", Stage(stageNum, stageName));
 
@@ -69,10 +70,12 @@ public static class EventTracker
 
     private static EventParameter Stage(int stageNum, string stageName) => new(stageName, $"{stageName} {stageNum:000}");
 
-    private static void Send(string name, params EventParameter[] parameters)
+    private static void Send(string name, params EventParameter[]? parameters)
     {
         if (_app is null)
             _onInitialized.Enqueue(() => Send(name, parameters));
+        else if (parameters is null)
+            _app.LogEvent(name);
         else
             _app.LogEvent(name, parameters);
     }

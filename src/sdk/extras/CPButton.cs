@@ -51,7 +51,7 @@ public sealed class CPButton : Component
             return;
         }
 
-        Object.GetInTree<Button>().AddListener(LinkToStore);
+        Object.FindInTree<Button>()?.AddListener(LinkToStore);
     }
 
     protected override void OnEnable()

@@ -54,6 +54,7 @@ public sealed class QuillonTestScript : Component
     protected override void OnStart()
     {
         AdsManager.ShowBanner();
+        Unsubscribe();
         AdsManager.OnInitialized += OnAdsManagerInitialized;
         AdsManager.OnRewardedAdLoaded += OnRewardedAdLoaded;
         AdsManager.OnBeforeInterstitial += OnBeforeAd;
@@ -74,15 +75,9 @@ public sealed class QuillonTestScript : Component
         QuillonSettings.SetLogLevel(logLevel);
     }
 
-    protected override void OnDestroy()
-    {
-        AdsManager.OnInitialized -= OnAdsManagerInitialized;
-        AdsManager.OnRewardedAdLoaded -= OnRewardedAdLoaded;
-        AdsManager.OnBeforeInterstitial -= OnBeforeAd;
-        AdsManager.OnBeforeRewarded -= OnBeforeAd;
-        AdsManager.OnAfterInterstitial -= OnAfterAd;
-        AdsManager.OnAfterRewarded -= OnAfterAd;
-    }
+    protected override void OnDestroy() => Unsubscribe();
+
+    private static void OnRewardedAdLoaded() => QuillonLogger.Info("REWARED IS READY");
 
     private static void Set(Button button, string caption, bool isInteractable)
     {
@@ -96,7 +91,15 @@ public sealed class QuillonTestScript : Component
             button.IsInteractable = isInteractable;
     }
 
-    private static void OnRewardedAdLoaded() => QuillonLogger.Info("REWARED IS READY");
+    private void Unsubscribe()
+    {
+        AdsManager.OnInitialized -= OnAdsManagerInitialized;
+        AdsManager.OnRewardedAdLoaded -= OnRewardedAdLoaded;
+        AdsManager.OnBeforeInterstitial -= OnBeforeAd;
+        AdsManager.OnBeforeRewarded -= OnBeforeAd;
+        AdsManager.OnAfterInterstitial -= OnAfterAd;
+        AdsManager.OnAfterRewarded -= OnAfterAd;
+    }
 
     private void OnAdsManagerInitialized() => Set(_initializeAdsManagerButton, "Ads Manager Initialized", false);
 

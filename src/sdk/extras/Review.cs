@@ -3,10 +3,15 @@ namespace Menagerie.Sdk;
 /// <summary>Asks the store to show its rating dialog. Whether it did, and what the player said, is never learned.</summary>
 public static class Review
 {
-    /// <summary>Real seconds.</summary>
-    private const float PollInterval = 0.2f;
+    /// <summary>How long a worker sleeps between two looks at a pending step.</summary>
+    private const int PollMilliseconds = 200;
 
     private static bool _isWorking;
+
+    /// <summary>Moves on with every new world, so that a worker left polling for an old one gives up.</summary>
+    private static int _run;
+
+    internal static bool IsWorking => _isWorking;
 
     private static IReviewService _reviewManager => Outside.Reviews;
 
@@ -18,40 +23,49 @@ public static class Review
             World.Current.Routines.Start(ShowReview());
     }
 
-    internal static void Reset() => _isWorking = false;
+    internal static void Reset()
+    {
+        _isWorking = false;
+        Interlocked.Increment(ref _run);
+    }
 
     /// <summary>The same flow as a routine for the caller to run: it waits silently and takes no notice of other flows.</summary>
-    internal static IEnumerable<Wait> PrepareAndDisplay() => Flow((operation, _) => [Wait.Until(() => operation.IsDone)]);
+    internal static IEnumerable<Wait> PrepareAndDisplay() => Flow(static (operation, _) => Wait.Until(() => operation.IsDone));
 
+    /// <summary>A step that fails ends the flow; one that throws leaves it marked as working for the rest of the run.</summary>
     private static IEnumerable<Wait> ShowReview()
     {
         _isWorking = true;
-        foreach (var wait in Flow(Poll))
+        foreach (var wait in Flow(PollOnWorker))
             yield return wait;
         _isWorking = false;
     }
 
-    private static IEnumerable<Wait> Flow(Func<ReviewOperation, string, IEnumerable<Wait>> waitFor)
+    private static IEnumerable<Wait> Flow(Func<ReviewOperation, string, Wait> waitFor)
     {
         var request = _reviewManager.RequestReviewFlow();
-        foreach (var wait in waitFor(request, "review"))
-            yield return wait;
+        yield return waitFor(request, "review");
         if (!Succeeded(request))
             yield break;
 
         var launch = _reviewManager.LaunchReviewFlow(request.Result);
-        foreach (var wait in waitFor(launch, "launch"))
-            yield return wait;
+        yield return waitFor(launch, "launch");
         Succeeded(launch);
     }
 
-    private static IEnumerable<Wait> Poll(ReviewOperation operation, string step)
+    /// <summary>Watches the step from a worker, which only looks and writes to the log; the flow goes on on the main thread.</summary>
+    private static Wait PollOnWorker(ReviewOperation operation, string step)
     {
-        while (!operation.IsDone)
+        var run = Volatile.Read(ref _run);
+        var poll = Task.Run(async () =>
         {
-            QuillonLogger.Info($"Waiting for {step} flow operation to finish");
-            yield return Wait.UnscaledSeconds(PollInterval);
-        }
+            while (!operation.IsDone && run == Volatile.Read(ref _run))
+            {
+                QuillonLogger.InfoFromWorker($"Waiting for {step} flow operation to finish");
+                await Task.Delay(PollMilliseconds);
+            }
+        });
+        return Wait.Until(() => poll.IsCompleted);
     }
 
     private static bool Succeeded(ReviewOperation operation)

@@ -5,7 +5,7 @@ public sealed class QuillonSettings : Asset
 {
     public const string ResourcePath = "QuillonSettings";
 
-    private const LogLevel DefaultLogLevel = LogLevel.Warning;
+    internal const LogLevel DefaultLogLevel = LogLevel.Warning;
 
     private static QuillonSettings? instance;
 
@@ -25,6 +25,9 @@ public sealed class QuillonSettings : Asset
     public static QuillonSettings? Instance => instance ??= Find();
 
     public static AdSettings? AdSettings => Instance?.adSettings;
+
+    /// <summary>The settings if they have been found already; this never searches.</summary>
+    internal static QuillonSettings? Found => instance;
 
     /// <summary>For the code that runs only once the SDK has started, which takes settings.</summary>
     internal static QuillonSettings Required => Instance ?? throw new InvalidOperationException("The SDK has no settings.");

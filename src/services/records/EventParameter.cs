@@ -15,6 +15,8 @@ public readonly struct EventParameter
 
     public double? Number { get; }
 
+    public override string ToString() => $"{Name}={(Number is { } number ? number.ToString() : Text)}";
+
     internal void WriteTo(Utf8JsonWriter json)
     {
         if (Number is { } number)

@@ -9,6 +9,8 @@ public sealed class LocalAnalytics(World world, EventJournal journal) : LocalSer
     public void CheckAndFixDependencies(Action<DependencyStatus> done) =>
         AnswerLater(succeeded => done(succeeded ? DependencyStatus.Available : DependencyStatus.Unavailable));
 
+    public void LogEvent(string name) => journal.Write("analytics", name, parameters: null);
+
     public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters) =>
         journal.Write("analytics", name, parameters);
 }

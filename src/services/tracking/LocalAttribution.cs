@@ -14,7 +14,7 @@ public sealed class LocalAttribution(EventJournal journal) : IAttribution
 
     public void RegisterForAdNetworkAttribution() => IsRegistered = true;
 
-    public void SendEvent(string name) => journal.Write(Service, name);
+    public void SendEvent(string name) => journal.Write(Service, name, parameters: null);
 
     public void SendAdRevenue(AdRevenue revenue)
     {
