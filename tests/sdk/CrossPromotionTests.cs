@@ -44,6 +44,20 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Reply.Fails)]
+    [InlineData(Reply.Stalls)]
+    public void A_video_service_that_fails_or_stalls_shows_no_frame_and_the_button_still_leads_on(Reply reply)
+    {
+        sdk.Local<IVideoService>().Reply = reply;
+        var button = AddButton(new CPVideoList { list = [Entry("https://example.com/?id=other", 1)] });
+        sdk.Run(0.5f);
+        button.Get<Button>().Click();
+
+        Assert.Null(button.Get<Image>().Sprite);
+        Assert.Equal("https://example.com/?id=other", Opened?.AbsoluteUri);
+    }
+
+    [Theory]
     [InlineData("missing")]
     [InlineData("of another type")]
     [InlineData("without a video")]

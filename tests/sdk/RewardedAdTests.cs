@@ -43,6 +43,23 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void A_video_asked_for_before_it_has_loaded_is_refused_and_only_the_callback_of_the_next_request_is_paid()
+    {
+        sdk.StartAds();
+        sdk.Mediation.Reply = Reply.Stalls;
+        AdsManager.ShowRewarded(() => { });
+        sdk.CloseAd();
+        Assert.False(AdsManager.ShowRewarded(() => rewards += 100));
+        Assert.Equal(1, sdk.Logged("Rewarded ad is not loaded yet"));
+
+        sdk.Mediation.Reply = Reply.Succeeds;
+        sdk.RunUntil(AdsManager.IsRewardedReady);
+        Assert.True(AdsManager.ShowRewarded(() => rewards++));
+        sdk.WatchAd();
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
     public void What_services_report_from_other_threads_reaches_the_game_on_the_main_one()
     {
         sdk.Mediation.AnswersFromAnotherThread = sdk.Local<IAnalytics>().AnswersFromAnotherThread = true;

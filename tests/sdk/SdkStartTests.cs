@@ -154,6 +154,25 @@ public sealed class SdkStartTests
         Assert.Equal(errors, sdk.TakeErrors().Select(error => error.Message).Distinct());
     }
 
+    [Fact]
+    public void Without_its_settings_the_sdk_says_so_and_stays_unstarted_while_the_game_plays_on()
+    {
+        using var game = new HeadlessGame(prepare: world => world.Assets.Remove(QuillonSettings.ResourcePath))
+        {
+            FailsOnError = false,
+        };
+        game.RunUntil(() => game.World.Scenes.Current == SceneNames.Zoo);
+        EventTracker.LogCustomEvent("kept");
+        Review.RequestReview();
+        game.Run(10);
+
+        Assert.False(Quillon.isInitialized || AdsManager.ShowRewarded(() => { }));
+        Assert.Empty(SdkStage.EventsIn(game.DataFolder));
+        string[] errors = ["Found 0 or multiple QuillonSettingss in Resources folder. There should only be one."];
+        Assert.Equal(errors, game.TakeErrors().Select(error => error.Message).Distinct());
+        Assert.Equal(SceneNames.Zoo, game.World.Scenes.Current);
+    }
+
     [Theory]
     [InlineData(LogLevel.None, "")]
     [InlineData(LogLevel.Warning, "[QUILLON][ERROR] e|[QUILLON][WARN] w")]

@@ -29,6 +29,20 @@ public sealed class SdkTestSceneTests
         Tap(sdk.World.Objects.All<CPButton>().Single());
         Assert.Equal(1, sdk.Logged("Link opened: https://example.com/"));
 
+        Tap(sdk.World.Objects.All<Button>().Single(button => button.Object.FindInTree<Label>()?.Text == "Clear Stage 10"));
+        var ticker = sdk.World.Objects.All<LogTicker>().Single().Object.Get<Label>().Text;
+        Assert.Contains("attribution: Stage_10</color>", ticker);
+        Assert.Contains("analytics: Clear Stage=Stage 010</color>", ticker);
+
         void Tap(Component target) => sdk.Tap(target.Transform.Position.AsVector2());
+    }
+
+    [Theory]
+    [InlineData("short line", 12, "short line")]
+    [InlineData("one two three four", 9, "one two|   three|   four")]
+    [InlineData("abcdefghijkl", 8, "abcde|   fghij|   kl")]
+    public void The_log_ticker_breaks_a_long_line_between_words_and_a_long_word_into_pieces(string text, int length, string lines)
+    {
+        Assert.Equal(lines, string.Join('|', LogTicker.Wrap(text, length)));
     }
 }

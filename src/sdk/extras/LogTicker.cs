@@ -20,7 +20,7 @@ public sealed class LogTicker : Component
     /// <summary>Where the recorded events are heard; without it only the log is shown.</summary>
     public EventJournal? Journal { get; init; }
 
-    /// <summary>The text broken between words into lines of at most <paramref name="length"/> characters, the later ones indented.</summary>
+    /// <summary>The text broken between words into lines of at most <paramref name="length"/> characters.</summary>
     internal static List<string> Wrap(string text, int length = LineLength)
     {
         var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)

@@ -53,7 +53,7 @@ public static class Review
         Succeeded(launch);
     }
 
-    /// <summary>Watches the step from a worker, which only looks and writes to the log; the flow goes on on the main thread.</summary>
+    /// <summary>Watches the step from a worker, which only looks and writes to the log; the flow goes on in a frame.</summary>
     private static Wait PollOnWorker(ReviewOperation operation, string step)
     {
         var run = Volatile.Read(ref _run);
