@@ -15,7 +15,7 @@ public sealed class OfferScreenTests() : ZooScreenTest(new PreparedSave(ZooQuest
 
         var due = IncomeOf(seconds: Save.UpgradeController.GetUpgradeValue(SaveUpgradeData.UpgradeType.PLAYER_ZOO_OFFLINE));
         if (doubled)
-            TakeVideoOffer(screen.rvButton.Object, () => Money, rewarded: 2 * due);
+            TakeVideoOffer(screen.rvButton.Object, "OFFLINE", () => Money, rewarded: 2 * due);
         for (var taps = 0; taps < 3; taps++)
             Game.TapOn(screen.noButton.Object);
         Assert.Equal(doubled ? 2 * due : due, Money);
@@ -37,7 +37,7 @@ public sealed class OfferScreenTests() : ZooScreenTest(new PreparedSave(ZooQuest
             Assert.Equal(Util.RoundToInt(basis * share), Money);
             Assert.Equal((false, $"{wait:00}:00"), (Claim(gift + 1).IsActive, shop.rewardTimeText.Text));
             if (gift == 0)
-                TakeVideoOffer(shop.rewardSkipRV.Object, () => Claim(1).IsActive, rewarded: true);
+                TakeVideoOffer(shop.rewardSkipRV.Object, "DAILY_SKIP", () => Claim(1).IsActive, rewarded: true);
             else
                 Game.Calendar.Advance(TimeSpan.FromMinutes(wait));
             Game.Run(1.1f);

@@ -36,7 +36,7 @@ public sealed class UpgradeScreenTests() : ZooScreenTest(PreparedSave.LateGame w
         Game.Tick();
         var screen = StandOn<UIZooCage>(ZooPlan.Cages[0].UpgradePad);
         Assert.True(Joystick.Current.IsLock);
-        TakeVideoOffer(screen.decorationButtons[2].Object, DeerCage.GetDecorationBonus, rewarded: 1.4f);
+        TakeVideoOffer(screen.decorationButtons[2].Object, "DECORATION", DeerCage.GetDecorationBonus, rewarded: 1.4f);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class UpgradeScreenTests() : ZooScreenTest(PreparedSave.LateGame w
         Game.TapOn(cost);
         Assert.Equal((1, 0), (Level(), Money));
 
-        TakeVideoOffer(button.Child("RV"), Level, rewarded: 2);
+        TakeVideoOffer(button.Child("RV"), "UPGRADE - PLAYER_FIELD_BAG", Level, rewarded: 2);
         Assert.Equal(2, button.Child("Level").Children.Count(pip => pip.Child("Fill").IsActive));
 
         SetMoney(int.MaxValue);
@@ -92,7 +92,7 @@ public sealed class UpgradeScreenTests() : ZooScreenTest(PreparedSave.LateGame w
         Assert.Equal((0, cards - step.CostCard), (Money, DeerCage.AnimalCards));
         Assert.Equal(2, screen.starObjects.Count(star => star.Transform.LocalScale.X > 0));
 
-        TakeVideoOffer(screen.cardRVButton.Object, () => DeerCage.AnimalCards, rewarded: cards - step.CostCard + 5);
+        TakeVideoOffer(screen.cardRVButton.Object, "CARD", () => DeerCage.AnimalCards, rewarded: cards - step.CostCard + 5);
     }
 
     private UIZooCage ReachNewTier()

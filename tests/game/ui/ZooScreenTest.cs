@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Menagerie.Tests;
 
 /// <summary>A zoo on the real map, from a prepared save, whose screens are worked with a finger.</summary>
@@ -6,6 +8,8 @@ public abstract class ZooScreenTest : IDisposable
     private protected ZooScreenTest(PreparedSave save) => Game = save.Start();
 
     private protected HeadlessGame Game { get; }
+
+    private string Journal => Path.Combine(Game.DataFolder, EventJournal.FileName);
 
     private protected static SaveManager Save => SaveManager.Instance;
 
@@ -40,9 +44,13 @@ public abstract class ZooScreenTest : IDisposable
         return Assert.IsType<T>(UIManager.Current.screenUI);
     }
 
-    /// <summary>Takes up a video offer twice: closed early it must change nothing, watched it must.</summary>
-    private protected void TakeVideoOffer<T>(SceneObject button, Func<T> read, T rewarded)
+    /// <summary>
+    /// Takes up a video offer twice: closed early it must change nothing, watched it must. Both taps are reported under the
+    /// offer's name, and the reward once.
+    /// </summary>
+    private protected void TakeVideoOffer<T>(SceneObject button, string offer, Func<T> read, T rewarded)
     {
+        var reportsBefore = RewardReports().Count;
         var before = read();
         Assert.NotEqual(before, rewarded);
         foreach (var watches in new[] { false, true })
@@ -57,7 +65,18 @@ public abstract class ZooScreenTest : IDisposable
             Game.Run(0.2f);
             Assert.Equal(watches ? rewarded : before, read());
         }
+
+        Assert.Equal([$"CLICK - {offer}", $"CLICK - {offer}", offer], RewardReports().Skip(reportsBefore));
     }
+
+    /// <summary>What the journal holds of rewarded videos, without the look that each report begins with.</summary>
+    private List<string> RewardReports() => !File.Exists(Journal) ? [] :
+    [
+        .. File.ReadLines(Journal)
+            .Select(line => JsonNode.Parse(line))
+            .Where(sent => (string?)sent?["name"] == "RV")
+            .Select(sent => ((string?)sent?["parameters"]?["RV_TYPE"] ?? "").Split(" - ", 2)[^1]),
+    ];
 
     private protected static void SetMoney(int amount) => Save.PlayController.AddMoney(amount - Money);
 }

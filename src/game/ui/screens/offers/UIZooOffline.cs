@@ -16,11 +16,15 @@ internal sealed class UIZooOffline : UIBase
     public void Init(int value)
     {
         valueText.Text = Util.GetKMBNumber(value);
-        noButton.AddListener(() => Pay(value));
+        noButton.AddListener(() =>
+        {
+            if (Pay(value))
+                DoneEffect();
+        });
         rvButton.AddListener(() =>
         {
             if (!isPaid)
-                RewardedOffer.Show("OFFLINE", () => Pay(Util.ClampToInt(value * VideoFactor)));
+                RewardedOffer.Show("OFFLINE", () => Pay(Util.ClampToInt(value * VideoFactor)), () => this.Live()?.DoneEffect());
         });
     }
 
@@ -30,13 +34,14 @@ internal sealed class UIZooOffline : UIBase
         Hide();
     }
 
-    private void Pay(int amount)
+    /// <summary>Pays the first time only: the buttons still take taps while the screen leaves.</summary>
+    private bool Pay(int amount)
     {
         if (isPaid)
-            return;
+            return false;
 
         isPaid = true;
         SaveManager.Instance.PlayController.AddMoney(amount);
-        DoneEffect();
+        return true;
     }
 }

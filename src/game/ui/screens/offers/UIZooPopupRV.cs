@@ -20,8 +20,9 @@ internal sealed class UIZooPopupRV : UIBase
         stackIcon.IsActive = true;
         titleText.Text = "Stack";
         infoText.Text = "Unlimited Stack";
-        buttonReward.AddListener(() => RewardedOffer.Show($"{type}", () =>
+        buttonReward.AddListener(() => RewardedOffer.Show($"{type}", grant: () => { }, afterReport: () =>
         {
+            // This offer reports its reward before it grants it.
             UIManager.Current.FindAlwaysViewUI<UIZooSideRV>(UIPaths.SideRV)
                 ?.SetRemainTimeValue(InstantDataType.UNLIMITED_STACK, UIZooSideRV.BoostSeconds);
             SaveManager.Instance.SetInstantData(InstantDataType.UNLIMITED_STACK, true);

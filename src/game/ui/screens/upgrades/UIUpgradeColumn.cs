@@ -40,9 +40,7 @@ internal abstract class UIUpgradeColumn : UIBase
         save.PlayController.AddMoney(-cost);
     }
 
-    private void BuyWithVideo(SaveUpgradeData.UpgradeType kind) => RewardedOffer.Show($"UPGRADE - {kind}", () =>
-    {
-        SaveManager.Instance.UpgradeController.AddLevel(kind);
-        this.Live()?.OnChangeLevel();
-    });
+    // No money changes, so the screen redraws itself.
+    private void BuyWithVideo(SaveUpgradeData.UpgradeType kind) => RewardedOffer.Show(
+        $"UPGRADE - {kind}", () => SaveManager.Instance.UpgradeController.AddLevel(kind), () => this.Live()?.OnChangeLevel());
 }
