@@ -122,6 +122,36 @@ public sealed class HudTests() : ShellTest(AddQuests)
         Assert.False(bubble.canvas.IsRunning);
     }
 
+    [Fact]
+    public void ADrawerStopsWhereAskedAgainAndTurnsBackFromFullyOpenWithinItsTwoStates()
+    {
+        var panel = UI.uiRoot.Object.AddRect("Drawer").Sized(100, 100).Rect();
+        var setting = new UIDynamicPanel.PanelSetting { Panel = panel };
+        setting.WriteCollapse();
+        (panel.AnchoredPosition, panel.SizeDelta) = (new Vector2(0, 200), new Vector2(300, 300));
+        setting.WriteExpand();
+        var drawer = panel.Object.Add(new UIDynamicPanel { panels = [setting], animationCurve = t => 1.5f * t - 0.25f });
+
+        drawer.Expand(immediate: true);
+        Assert.Equal((200f, new Vector2(300, 300)), (panel.AnchoredPosition.Y, panel.SizeDelta));
+        drawer.Collapse(immediate: true);
+        Assert.Equal((0f, new Vector2(100, 100)), (panel.AnchoredPosition.Y, panel.SizeDelta));
+
+        drawer.Expand(immediate: false);
+        Game.Run(0.05f);
+        var partway = panel.AnchoredPosition.Y;
+        Assert.InRange(partway, 1, 199);
+        drawer.Expand(immediate: false);
+        Game.Run(0.3f);
+        Assert.Equal((partway, true), (panel.AnchoredPosition.Y, drawer.IsExpand()));
+
+        drawer.Collapse(immediate: false);
+        Game.Tick();
+        Assert.True(panel.AnchoredPosition.Y > partway);
+        Game.Run(0.3f);
+        Assert.Equal((0f, false), (panel.AnchoredPosition.Y, drawer.IsExpand()));
+    }
+
     private static void AddQuests(AssetLibrary assets)
     {
         QuestChain.Add(
