@@ -28,6 +28,8 @@ internal static class UpgradeScreens
     private static SceneObject Staff()
     {
         var (dialog, cards) = Sheet("Crew", Hue.Green, rows: 1);
+        dialog.Panel.Part("Note", Anchor.Top, 0, -Dialog.HeaderHeight - 50, 900, 100)
+            .Note("More hands, quicker feet and bigger loads for everyone who works in your zoo.", Theme.BodyText);
         return dialog.Finish(new UIZooStaffUpgrade
         {
             buttonCount = Card(cards, "Hire crew", Icons.Crew, Hue.Blue),
@@ -39,7 +41,7 @@ internal static class UpgradeScreens
     private static (Dialog Dialog, SceneObject Cards) Sheet(string title, Hue hue, int rows)
     {
         var dialog = Dialog.Sheet(title, hue, rows * (CardHeight + 16) + 114);
-        return (dialog, dialog.Panel.AddRect("Cards").Stretch(20, Dialog.HeaderHeight, 20, 30).Grid(columns: 3));
+        return (dialog, dialog.Panel.AddRect("Cards").Stretch(20, Dialog.HeaderHeight, 20, 30).Grid(columns: 3, alignment: Anchor.Bottom));
     }
 
     private static Button Card(SceneObject cards, string name, Sprite icon, Hue hue)

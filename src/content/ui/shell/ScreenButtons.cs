@@ -7,6 +7,13 @@ internal static class ScreenButtons
     private const float LowestY = 150;
     private const float Pitch = 204;
     private const float GearSize = 112;
+    private const int ColumnSlots = 3;
+
+    /// <summary>How far a guide mark's alert stands out over the top of its button.</summary>
+    private const float AlertOverhang = 16;
+
+    /// <summary>From the bottom of the screen to the top of the highest button in the column.</summary>
+    public const float ColumnTop = LowestY + (ColumnSlots - 1) * Pitch + Size / 2 + AlertOverhang;
 
     public static void AddTo(AssetLibrary assets)
     {

@@ -11,6 +11,12 @@ internal sealed class Dialog
     private const float RibbonWidth = 640;
     private const float RibbonHeight = 140;
 
+    /// <summary>Between the bottom of the screen and a sheet.</summary>
+    private const float SheetGap = 36;
+
+    /// <summary>A lower sheet would leave the top of the screen buttons' column peeking out beside its close button.</summary>
+    private const float LowestSheet = ScreenButtons.ColumnTop - SheetGap;
+
     private readonly UIBase.AnimationType animation;
     private readonly UIGroup? backdrop;
 
@@ -40,10 +46,13 @@ internal sealed class Dialog
     public static Dialog Popup(string title, Hue hue, float width, float height, float y = 0) =>
         new(title, hue, UIBase.AnimationType.SCALE, dims: true, panel => panel.Place(Anchor.Center, 0, y, width, height));
 
-    /// <summary>Slides up from the bottom edge and leaves the game above it in view and in play.</summary>
+    /// <summary>
+    /// Slides up from the bottom edge and leaves the game above it in view and in play. It is at least
+    /// <see cref="LowestSheet"/> high, so lay out a short one from its bottom.
+    /// </summary>
     public static Dialog Sheet(string title, Hue hue, float height, float width = 1036) =>
         new(title, hue, UIBase.AnimationType.FROM_BOTTOM, dims: false, panel => panel
-            .Place(Anchor.Bottom, 0, height / 2 + 36, width, height));
+            .Place(Anchor.Bottom, 0, Math.Max(height, LowestSheet) / 2 + SheetGap, width, Math.Max(height, LowestSheet)));
 
     /// <summary>
     /// Puts the screen's component on the root, with its animation and its close button wired, and returns the root.
