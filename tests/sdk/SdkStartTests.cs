@@ -23,7 +23,7 @@ public sealed class SdkStartTests
         game.Run(4.5f);
         (string Text, double Time)[] chain =
         [
-            ("skip offset", 0), ("Consent status: Authorized", 3.1), ("Privacy string: 1YNN", 3.1), ("Quillon 3.0.36_cmp", 3.1),
+            ("skip offset", 0), ("consent platform is starting", 2), ("Consent status: Authorized", 3.1), ("Privacy string: 1YNN", 3.1), ("Quillon 3.0.36_cmp", 3.1),
             ("social SDK", 3.1), ("attribution", 3.1), ("ad mediation", 3.1), ("Preparing Ads Manager", 3.25),
             ("Third Ad Type: CreateRewarded", 3.25), ("Initializing in-game ads", 5.25),
         ];

@@ -27,6 +27,7 @@ public sealed class LocalConsentPlatform(World world, ISharedPreferences prefere
     public void Start(string accountCode, bool displaysAdvertisingId)
     {
         IsStarted = true;
+        World.Log.Info("The consent platform is starting.");
         AnswerLater(succeeded =>
         {
             if (succeeded)
