@@ -81,7 +81,10 @@ public sealed class QuillonTestScript : Component
 
     private static void Set(Button button, string caption, bool isInteractable)
     {
-        button.Object.GetInTree<Label>().Text = caption;
+        // Only a change is set, so that a caption that stays the same is not laid out again every frame.
+        var label = button.Object.GetInTree<Label>();
+        if (label.Text != caption)
+            label.Text = caption;
         Set(button, isInteractable);
     }
 
