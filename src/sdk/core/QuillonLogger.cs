@@ -20,11 +20,14 @@ public static class QuillonLogger
     /// <summary>Prints with the same prefix as <see cref="Info"/>.</summary>
     public static void Debug(string message) => LogAt(LogLevel.Debug)?.Info($"{QUILLON_TAG}{INFO_TAG} {message}");
 
-    /// <summary>For worker threads: reads only settings that have already been found, and never searches for them.</summary>
-    internal static void InfoFromWorker(string message)
+    /// <summary>
+    /// For worker threads, into the log of the world that set them going: reads only settings that have already been found, and
+    /// never searches for them.
+    /// </summary>
+    internal static void InfoFromWorker(Log log, string message)
     {
         if ((QuillonSettings.Found?.logLevel ?? QuillonSettings.DefaultLogLevel) >= LogLevel.Info)
-            World.Current.Log.Info($"{QUILLON_TAG}{INFO_TAG} {message}");
+            log.Info($"{QUILLON_TAG}{INFO_TAG} {message}");
     }
 
     private static Log? LogAt(LogLevel level) => QuillonSettings.GetLogLevel() >= level ? World.Current.Log : null;

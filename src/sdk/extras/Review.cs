@@ -56,12 +56,12 @@ public static class Review
     /// <summary>Watches the step from a worker, which only looks and writes to the log; the flow goes on in a frame.</summary>
     private static Wait PollOnWorker(ReviewOperation operation, string step)
     {
-        var run = Volatile.Read(ref _run);
+        var (run, log) = (Volatile.Read(ref _run), World.Current.Log);
         var poll = Task.Run(async () =>
         {
             while (!operation.IsDone && run == Volatile.Read(ref _run))
             {
-                QuillonLogger.InfoFromWorker($"Waiting for {step} flow operation to finish");
+                QuillonLogger.InfoFromWorker(log, $"Waiting for {step} flow operation to finish");
                 await Task.Delay(PollMilliseconds);
             }
         });
