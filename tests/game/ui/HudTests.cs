@@ -150,6 +150,12 @@ public sealed class HudTests() : ShellTest(AddQuests)
         Assert.True(panel.AnchoredPosition.Y > partway);
         Game.Run(0.3f);
         Assert.Equal((0f, false), (panel.AnchoredPosition.Y, drawer.IsExpand()));
+
+        drawer.enablePreview = true;
+        drawer.PreviewToggle();
+        for (var draw = 0; draw < 12; draw++)
+            drawer.DrawPreview();
+        Assert.Equal((200f, false), (panel.AnchoredPosition.Y, drawer.IsExpand()));
     }
 
     private static void AddQuests(AssetLibrary assets)

@@ -3,11 +3,19 @@ namespace Menagerie.Game;
 /// <summary>Opens and closes a group of panels together, along one curve.</summary>
 internal sealed class UIDynamicPanel : Component
 {
+    /// <summary>Of a second: about one editor redraw.</summary>
+    private const float PreviewStep = 0.033f;
+
     internal required PanelSetting[] panels;
 
     /// <summary>From the share of the time to the share of the way; 0 is collapsed, 1 expanded.</summary>
     internal Func<float, float> animationCurve = t => t;
     internal float animationDuration = 0.3f;
+
+    /// <summary>Lets a scene editor play the drawer between its states while the game is not running.</summary>
+    internal bool enablePreview;
+    internal float previewProgress;
+    internal bool previewExpand;
 
     private bool first;
     private Tween? animationTween;
@@ -28,6 +36,21 @@ internal sealed class UIDynamicPanel : Component
     public void Collapse(bool immediate) => GoTo(expanded: false, immediate);
 
     public void Toggle(bool immediate) => GoTo(!isExpand, immediate);
+
+    /// <summary>Turns the editor's preview round.</summary>
+    public void PreviewToggle() => previewExpand = !previewExpand;
+
+    /// <summary>What a scene editor calls each time it draws, while the game is not running: one step of the preview.</summary>
+    public void DrawPreview()
+    {
+        if (!enablePreview)
+            return;
+
+        var step = PreviewStep / animationDuration;
+        previewProgress = Math.Clamp(previewProgress + (previewExpand ? step : -step), 0, 1);
+        foreach (var setting in panels)
+            PanelLerp(setting, previewProgress);
+    }
 
     public void PanelLerp(PanelSetting setting, float t)
     {
