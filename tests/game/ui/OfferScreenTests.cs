@@ -50,6 +50,26 @@ public sealed class OfferScreenTests() : ZooScreenTest(new PreparedSave(ZooQuest
         Assert.Equal(0, Save.IAPController.GetDailyPhase());
     }
 
+    [Fact]
+    public void The_stack_boost_counts_down_at_the_side_and_ends_itself()
+    {
+        const InstantDataType Boost = InstantDataType.UNLIMITED_STACK;
+        var side = Assert.IsType<UIZooSideRV>(UIManager.Current.FindAlwaysViewUI<UIZooSideRV>(UIPaths.SideRV));
+        var (timer, player) = (side.remainTimes[0], ZooManager.Current.player);
+        var (limit, time) = (player.GetMaxStack(), timer.Child("Image/Time/Text").Get<Label>());
+
+        side.SetRemainTimeValue(Boost, UIZooSideRV.BoostSeconds);
+        Save.SetInstantData(Boost, true);
+        Game.RunUntil(() => timer.IsActive, timeoutSeconds: 1.1f);
+        Assert.Equal(("04:59", 100 * limit), (time.Text, player.GetMaxStack()));
+
+        side.SetRemainTimeValue(Boost, 2);
+        Game.RunUntil(() => !Save.GetInstantData<bool>(Boost), timeoutSeconds: 2.1f);
+        Assert.Equal(("00:00", true, limit), (time.Text, timer.IsActive, player.GetMaxStack()));
+        Game.Run(1.05f);
+        Assert.False(timer.IsActive);
+    }
+
     private static int IncomeOf(float seconds) => ZooManager.Current.sectorData.GetUnlockCages().Sum(cage =>
         Util.RoundToInt(seconds * cage.upgradeData.GetVisitorPrice(cage.Level))
         + (cage.linkBooth.IsUnlock ? Util.RoundToInt(seconds * cage.linkBooth.GetPriceBoost() / 15) : 0));
