@@ -87,23 +87,33 @@ public sealed class FieldCombatTests
         run.Game.RunUntil(() => run.Field.animalInventory.Count > 0);
     }
 
-    [Fact]
-    public void A_death_without_an_attacker_throws_the_keeper_off_and_the_run_is_banked_once()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_fallen_rider_throws_the_keeper_off_and_the_run_is_banked_once_however_often_the_result_opens(
+        bool bitten, bool pressesHome)
     {
         using var run = new FieldRun();
-        run.Wildlife(Island.Home)[0].Death(run.Rider);
-        var (keeper, cards) = (run.Rider.sitTransform.Object.Children[0], Cards(Species.Deer));
+        var herd = run.Wildlife(Island.Home);
+        herd[0].Death(run.Rider);
+        run.Field.AddGainMoney(100);
+        var (keeper, cards, money) = (run.Rider.sitTransform.Object.Children[0], Cards(Species.Deer), Save.PlayController.GetMoney());
 
-        run.Rider.TakeDamage(10_000, attacker: null);
+        run.Rider.TakeDamage(10_000, bitten ? herd[1] : null);
         run.Game.Run(1);
+        var pressed = pressesHome ? UIManager.Current.ShowScreen(UIPaths.FieldResult) : null;
+        Assert.Equal(pressed, UIManager.Current.screenUI);
+        run.Game.Run(2);
+        var result = Assert.IsType<UIFieldResult>(UIManager.Current.screenUI);
+        Assert.Same(pressed ?? result, result);
         UIManager.Current.ShowScreen(UIPaths.FieldResult);
-        run.Game.Run(4);
+        run.Game.Run(1);
 
         Assert.Null(keeper.Parent);
         Assert.Null(CameraManager.Current.GetCurrentVirtualCamera().Follow);
         Assert.InRange(keeper.Transform.Position.Y, -0.1f, 1);
-        Assert.Single(run.Game.World.Objects.All<UIFieldResult>());
-        Assert.Equal(cards + 1, Cards(Species.Deer));
+        Assert.IsType<UIFieldResult>(UIManager.Current.screenUI);
+        Assert.Equal((cards + 1, money + 100), (Cards(Species.Deer), Save.PlayController.GetMoney()));
     }
 
     [Fact]
