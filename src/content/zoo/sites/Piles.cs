@@ -31,11 +31,14 @@ internal static class Piles
         return pile;
     }
 
-    /// <summary>Small enough to hand out one item at a time, so that nobody is loaded beyond his limit.</summary>
+    /// <summary>
+    /// Small enough to hand out one item at a time, so that nobody is loaded beyond his limit. Its zone reaches from the
+    /// pallet over the whole of the mark on the floor in front of it.
+    /// </summary>
     public static ObjectStacker AddCraftPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
     {
         var grid = Goods(item, width: 3, rowPitch: ItemPitch);
-        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, new Zone(zone, 2.4f, 3, Northwards: 0.7f));
+        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, new Zone(zone, 2.4f, 3.6f, Northwards: 0.4f));
         pile.Object.AddAt("Pallet", point).Solid(2.4f, 1.5f).AddChild(Pallet.Place());
         return pile;
     }
