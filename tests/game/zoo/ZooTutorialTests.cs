@@ -12,12 +12,13 @@ public sealed class ZooTutorialTests
         day.RideTo(ZooPlan.FreeMoney);
         day.AwaitQuest(ZooQuests.Gate);
         Assert.Equal(630, Money);
-        Assert.Equal([ZooPlan.GatePadGuid], Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false).Select(pad => pad.Guid));
+        Assert.Equal([ZooPlan.GatePadGuid], OpenPads());
 
         day.HoldStick(-Vector2.UnitY, seconds: 3);
         Assert.Equal(630, Money);
         day.RideTo(ZooPlan.GatePad);
         day.AwaitQuest(ZooQuests.FirstCage);
+        Assert.Equal([DeerLot.PadGuid], OpenPads());
 
         day.RideTo(DeerLot.PayPad);
         day.Game.RunUntil(() => ZooQuests.Current != ZooQuests.FirstCage);
@@ -86,6 +87,10 @@ public sealed class ZooTutorialTests
 
         Assert.Equal(0, Deer.AnimalCards);
     }
+
+    /// <summary>The pads that would take the player's money now.</summary>
+    private static IEnumerable<string> OpenPads() =>
+        Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false).Where(pad => !pad.IsUnlock).Select(pad => pad.Guid);
 
     private static void PayOff(string? pad) => Save.ZooController.SetCollectorValue(pad ?? "", int.MaxValue);
 }
