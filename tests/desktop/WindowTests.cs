@@ -50,7 +50,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheMouseAndTheArrowKeysSteerTheRightWayOnBothAxes()
+    public void TheMouseAndTheArrowKeysSteerTheRightWayOnBothAxesAndLosingTheFocusLetsGo()
     {
         AwaitZoo();
 
@@ -58,6 +58,13 @@ public sealed class WindowTests : IDisposable
         AssertWalks(Vector2.UnitY, Drag(Vector2.UnitY), "mouseup 1");
         AssertWalks(-Vector2.UnitX, "keydown Left", "keyup Left");
         AssertWalks(-Vector2.UnitY, "keydown Down", "keyup Down");
+
+        // The button is still held, and down the avenue there is room to walk on, but a window without the focus lets go.
+        display.Do($"{Drag(-Vector2.UnitY)} sleep 0.3 search --maxdepth 0 --name .* windowfocus %1 sleep 2");
+        var stopped = display.Capture();
+        display.Do("sleep 1");
+        Assert.True(display.Capture().DifferenceFrom(stopped) < Alike, "The keeper walked on after the window lost the focus.");
+        display.Do("mouseup 1");
     }
 
     [Fact]

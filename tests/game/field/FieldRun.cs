@@ -10,9 +10,9 @@ internal sealed class FieldRun : IDisposable
 
     /// <param name="mount">The player has a card of this species and of the deer.</param>
     /// <param name="prepare">Changes the save before the run starts.</param>
-    public FieldRun(Species mount = Species.Deer, Action? prepare = null)
+    public FieldRun(Species mount = Species.Deer, Action? prepare = null, int seed = 1)
     {
-        Game = new HeadlessGame(firstScene: SceneNames.Field, prepare: world => world.At(StartupPhase.BeforeFirstScene, () =>
+        Game = new HeadlessGame(seed, firstScene: SceneNames.Field, prepare: world => world.At(StartupPhase.BeforeFirstScene, () =>
         {
             Own(Species.Deer, mount);
             var deck = Save.CardController.GetDeck();

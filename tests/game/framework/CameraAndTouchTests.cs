@@ -54,6 +54,30 @@ public sealed class CameraAndTouchTests : IDisposable
         Assert.Equal(65, rig.uiCamera.FieldOfView);
     }
 
+    [Fact]
+    public void A_shake_always_starts_from_the_first_offset_and_a_damping_relaxes_back_to_its_own()
+    {
+        var shot = rig.GetVirtualCamera(CameraType.PLAYER);
+        var (offset, damping) = (shot.FollowOffset, shot.Damping);
+        rig.Shaking(3, 0.4f, 17);
+        stage.Run(0.1f);
+        Assert.NotEqual(offset, shot.FollowOffset);
+        shot.FollowOffset += new Vector3(50);
+        rig.Shaking(3, 0.4f, 17);
+        stage.Run(0.5f);
+        Near.Equal(offset, shot.FollowOffset);
+
+        var relaxed = false;
+        rig.SetDamping(CameraType.PLAYER, damping + new Vector3(8), 0.5f, () => relaxed = true);
+        Near.Equal(damping + new Vector3(8), shot.Damping);
+        stage.Run(0.6f);
+        Assert.Equal((damping, true), (shot.Damping, relaxed));
+
+        rig.cameraBrain.DefaultBlend = default;
+        rig.ActionCamChange(CameraType.PLAYER, 1, CameraManager.CAM_BLEND_STYLE);
+        Assert.Equal(default, rig.cameraBrain.DefaultBlend);
+    }
+
     [Theory]
     [InlineData(270, 7)]
     [InlineData(2000, 14 * Swipe.MIN_ZOOM)]

@@ -36,6 +36,20 @@ public sealed class TaskTests : IDisposable
         Assert.True(task.isKill);
     }
 
+    [Theory]
+    [InlineData(0.15f, 0, 0, 9, 10)]
+    [InlineData(45, 15, 900, 2700, 2701)]
+    public void A_repeat_comes_on_whole_frames_after_its_start_delay(
+        float interval, float startDelay, int firstFrame, int shortestGap, int longestGap)
+    {
+        TaskUtil.TaskWhile(owner, interval, startDelay, Note);
+        stage.Run(startDelay + interval * 3.5f);
+
+        Assert.InRange(frames[0], firstFrame, firstFrame + 1);
+        Assert.Equal(4, frames.Count);
+        Assert.All(frames.Zip(frames.Skip(1)), run => Assert.InRange(run.Second - run.First, shortestGap, longestGap));
+    }
+
     [Fact]
     public void Counts_and_walks_take_their_first_step_at_once_and_end_a_wait_after_their_last()
     {

@@ -8,6 +8,8 @@ internal static partial class TaskUtil
         private readonly Lifetime tokenSource = onlyDestroy ? Lifetime.UntilDestroyed(owner) : Lifetime.UntilSwitchedOff(owner);
         private Routine? routine;
 
+        public Component owner { get; } = owner;
+
         /// <summary>Set by <see cref="Kill"/> and by the task's own end; not by a failure or by the owner's end.</summary>
         public bool isKill { get; private set; }
 
