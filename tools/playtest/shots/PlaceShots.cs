@@ -67,7 +67,8 @@ internal static class PlaceShots
                 .Where(enemy => enemy.IsEnabled)
                 .OrderBy(enemy => Vector2.Distance(enemy.Transform.Position.ToPlan(), ground.Center))
                 .First();
-            rider.Warp(prey.Transform.Position.AddZ(-rider.attackInfo.Range * FieldManager.IN_RANGE_SAFE_RATIO));
+            // Beside the prey rather than in front of it, so that the camera sees both.
+            rider.Warp(prey.Transform.Position.AddX(-rider.attackInfo.Range * FieldManager.IN_RANGE_SAFE_RATIO));
             game.Run(1);
             game.RunUntil(rider.IsAttackReady);
             game.Run(0.25f);

@@ -7,7 +7,8 @@ internal static class SpeechBubble
 {
     private const float TailHeight = 30;
 
-    private static readonly Sprite SmallFrame = Frame(140, 160);
+    // Narrow enough that guests side by side at a counter keep their counts clear of each other's bubbles.
+    private static readonly Sprite SmallFrame = Frame(120, 140);
     private static readonly Sprite LargeFrame = Frame(300, 264);
 
     public static void AddTo(AssetLibrary assets) => assets.AddPooled("UI/Speech Bubble", Build, count: 20);
@@ -26,8 +27,8 @@ internal static class SpeechBubble
             canvas = canvas.Add(new UICanvas { Space = CanvasSpace.Floating }),
             defaultBubble = small,
             moreAnimalBubble = large,
-            icon = canvas.Part("Icon", Anchor.Center, 0, 94, 100, 100).Picture(),
-            smallText = canvas.Part("Count", Anchor.Center, 52, 52, 90, 70).Text("", 62),
+            icon = canvas.Part("Icon", Anchor.Center, 0, 88, 86, 86).Picture(),
+            smallText = canvas.Part("Count", Anchor.Center, 34, 52, 70, 60).Text("", 54),
             moreText = large.Part("Text", Anchor.Top, 0, -66, 260, 100).DarkText("", 42),
         }).Object;
     }

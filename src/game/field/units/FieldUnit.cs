@@ -138,7 +138,8 @@ internal abstract partial class FieldUnit : MultipleBehaviour, IObjectPoolClean
         healthBarDelay?.Kill();
         healthBarDelay = TaskUtil.TaskDelay(
             this, HealthBarCheckDelay, () => Bar?.Object.IsActive = currentHealth < status.Health);
-        ShareObjectManager.Instance.CreateDamageText(Transform.Position, damage);
+        // From the height of the bar, which hangs in front of the world and would hide the number as it rose past.
+        ShareObjectManager.Instance.CreateDamageText(Transform.Position + Vector3.UnitY * HealthBarHeight, damage);
         Flash();
     }
 
