@@ -104,6 +104,39 @@ public sealed class FieldMapTests
         }
     }
 
+    [Fact]
+    public void A_pad_takes_steps_of_a_tenth_waits_in_red_for_a_missing_item_and_rests_while_the_stick_is_held()
+    {
+        var tile = PlotNamed("Berry Hollow");
+        var horn = ItemCatalog.Of(Species.Deer).Guid;
+        using var run = new FieldRun(prepare: () =>
+        {
+            PreparedSave.PayOff(FirstTile);
+            Save.PlayController.AddMoney(1_000 - Save.PlayController.GetMoney());
+            Save.PlayController.AddItem(horn, -Save.PlayController.GetItemCount(horn));
+        });
+        var pad = run.Place(tile).Get<FieldTile>().unlocker;
+        var (hornCount, moneyLeft) = (pad.itemPanels[0].Text, pad.itemPanels[1].Text);
+        run.Field.AddGainMoney(50);
+
+        run.Rider.Warp(Island.PayingSpot(tile));
+        run.Game.RunUntil(() => moneyLeft.Text != "300", 1);
+        Assert.Equal(("12", "270", 970), (hornCount.Text, moneyLeft.Text, Save.PlayController.GetMoney()));
+        run.Game.Run(2);
+        Assert.Equal(("0", 700, 0), (moneyLeft.Text, Save.PlayController.GetMoney(), run.Field.gainMoney));
+        Assert.Equal("#FF4C4C".ToColor(), hornCount.Color);
+
+        run.Game.World.Input.Press(0, new Vector2(200, 400));
+        Save.PlayController.AddItem(horn, 15);
+        run.Game.Run(1);
+        Assert.Equal("12", hornCount.Text);
+        run.Game.World.Input.Lift(0);
+        run.Game.Run(3);
+
+        Assert.Equal((true, 3), (pad.IsUnlock, Save.PlayController.GetItemCount(horn)));
+        Assert.Contains(run.Place(tile).AllInTree<MeshRenderer>(), renderer => renderer.IsEnabled);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
