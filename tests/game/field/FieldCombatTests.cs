@@ -70,6 +70,10 @@ public sealed class FieldCombatTests
 
         Assert.InRange(FieldManager.BagCapacity, 2, 2 * herd.Count - 1);
         Assert.Equal(FieldManager.BagCapacity, run.Field.animalInventory.Count);
+        var bag = run.Field.bagUI;
+        Assert.Equal((true, true), (bag.fullAlert.IsActive, bag.inventoryDynamic.isExpand));
+        run.Game.Run(2.1f);
+        Assert.False(bag.inventoryDynamic.isExpand);
     }
 
     [Fact]
