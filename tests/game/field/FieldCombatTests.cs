@@ -38,6 +38,34 @@ public sealed class FieldCombatTests
     }
 
     [Fact]
+    public void A_fan_of_pellets_leaves_one_by_one_and_spreads_evenly_about_the_aim()
+    {
+        using var run = new FieldRun(Species.Elephant);
+        run.Wildlife(Island.Home).ForEach(deer => deer.Death(null));
+        var (info, fired) = (run.Rider.attackInfo, new List<(float Seconds, float Degrees)>());
+        HashSet<ProjectileObject> seen = [];
+
+        run.Rider.Attack(Vector3.UnitX);
+        for (var frame = 0; frame * WorldDriver.FrameSeconds < info.RangePelletInterval * info.RangePellets; frame++)
+        {
+            foreach (var pellet in run.Game.World.Objects.All<ProjectileObject>().Where(seen.Add))
+                fired.Add((frame * WorldDriver.FrameSeconds, DegreesFromEast(pellet.Transform.Forward)));
+            run.Game.Tick();
+        }
+
+        Assert.Equal(3, info.RangePellets);
+        Assert.Equal(3, fired.Count);
+        Assert.True(fired[0].Seconds > 0);
+        Assert.Equal(info.RangePelletInterval, fired[1].Seconds - fired[0].Seconds, WorldDriver.FrameSeconds);
+        Assert.Equal(info.RangePelletInterval, fired[2].Seconds - fired[1].Seconds, WorldDriver.FrameSeconds);
+        Assert.Equal(info.RangePelletPerAngle, MathF.Abs(fired[0].Degrees), 0.1f);
+        Assert.Equal(0, fired[1].Degrees, 0.1f);
+        Assert.Equal(-fired[0].Degrees, fired[2].Degrees, 0.1f);
+
+        static float DegreesFromEast(Vector3 direction) => (MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI) - 90;
+    }
+
+    [Fact]
     public void Animals_never_obtained_take_no_damage_but_shoot_back()
     {
         var coast = PlotNamed("Frost Gate");
