@@ -51,12 +51,13 @@ public sealed class ZooTutorialTests
     }
 
     [Theory]
-    [InlineData(ZooQuests.Gate, ZooQuests.FirstCage)]
-    [InlineData(ZooQuests.HireCashier, ZooQuests.DeskUpgrade)]
-    [InlineData(ZooQuests.SecondCage, TripQuests.FirstTrip)]
-    public void APadPaidOffJustBeforeTheGameClosedStillCompletesItsQuest(string quest, string next)
+    [InlineData(ZooQuests.Gate, ZooQuests.FirstCage, 0)]
+    [InlineData(ZooQuests.HireCashier, ZooQuests.DeskUpgrade, 0)]
+    [InlineData(ZooQuests.SecondCage, TripQuests.FirstTrip, 0)]
+    [InlineData(ZooQuests.CageUpgrade, ZooQuests.HireCashier, ZooQuests.CageMilestoneLevel)]
+    public void WhatCameJustBeforeTheGameClosedStillCompletesItsQuest(string quest, string next, int cageLevel)
     {
-        using var day = new ZooDay(new PreparedSave(quest), () =>
+        using var day = new ZooDay(new PreparedSave(quest) { CageLevel = cageLevel }, () =>
             PayOff(ResourceManager.Instance.GetQuest(quest)?.ConditionEventName));
 
         Assert.Equal(next, ZooQuests.Current);
