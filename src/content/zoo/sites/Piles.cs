@@ -24,9 +24,13 @@ internal static class Piles
         Add(parent, point, Bills(layers: 3), TakeType.TAKE, new Zone(point, 3, 3));
 
     /// <summary>Bills on a tray that people walk round, and that the player empties from any side.</summary>
-    public static ObjectStacker AddMoneyPile(this SceneObject parent, Vector3 point, int layers = 7)
+    /// <param name="width">Of the zone, which reaches beyond the tray on every side.</param>
+    /// <param name="northwards">Moves the zone off the middle of the tray, towards the side where the player comes from.</param>
+    public static ObjectStacker AddMoneyPile(
+        this SceneObject parent, Vector3 point, int layers = 7, float width = 4, float northwards = 0)
     {
-        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, new Zone(point, 4, 3.8f));
+        var zone = new Zone(point, width, 3.8f, northwards);
+        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, zone);
         pile.Object.AddAt("Tray", point).Solid(2.9f, 1.7f).AddChild(Tray.Place());
         return pile;
     }
