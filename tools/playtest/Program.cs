@@ -10,5 +10,6 @@ internal static class Program
             ShotsCommand.Create(),
             BenchCommand.Create(),
             PlayCommand.Create(),
+            MonkeyCommand.Create(),
         }.Parse(args).Invoke();
 }

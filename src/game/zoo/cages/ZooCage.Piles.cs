@@ -14,6 +14,9 @@ internal sealed partial class ZooCage
     /// <summary>The worth of each bill on the money pile.</summary>
     private readonly Stack<int> moneyIncomeStack = [];
 
+    /// <summary>The worth noted for each bill on the money pile, top first.</summary>
+    public IReadOnlyCollection<int> BillWorths => moneyIncomeStack;
+
     public ObjectStacker GetCraftStacker() => craftStacker;
 
     public void AddMoney(Vector3 createPos, int v) =>

@@ -23,6 +23,9 @@ internal class ZooStackUnit : Component
 
     public virtual int GetMaxStack() => DefaultLimit;
 
+    /// <summary>The tower, top first.</summary>
+    public IEnumerable<SceneObject> Carried => stackObjects.Held;
+
     public (string Guid, int Count) GetStackCount() => (lastStackGuid, stackObjects.Count);
 
     public bool IsAvailableStack(string guid) => (!IsCarrying || lastStackGuid == guid) && stackObjects.Count < GetMaxStack();

@@ -33,6 +33,9 @@ internal sealed partial class ObjectStacker : Component
 
     private bool IsGrid => stackType == StackType.STACK;
 
+    /// <summary>The objects of a grid, top first.</summary>
+    public IEnumerable<SceneObject> Stacked => stackObjects.Held;
+
     public int GetStackCount() => IsGrid ? stackObjects.Count : sectionValue;
 
     public int GetMaxStack() => maxStack;

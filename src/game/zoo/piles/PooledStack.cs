@@ -7,6 +7,9 @@ internal sealed class PooledStack
 
     public int Count => leases.Count;
 
+    /// <summary>What is held, top first, of which the pool has recalled nothing.</summary>
+    public IEnumerable<SceneObject> Held => leases.Select(lease => lease.Object).OfType<SceneObject>();
+
     public void Push(SceneObject pooled) => leases.Push(new PoolLease(pooled));
 
     public SceneObject? Peek() => leases.TryPeek(out var top) ? top.Object : null;

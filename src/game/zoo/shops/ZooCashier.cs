@@ -24,6 +24,9 @@ internal sealed class ZooCashier : GuidObject
     private TaskUtil.WhileTaskMethod? cashierTask;
     private bool isPlayerServing;
 
+    /// <summary>The worth noted for each bill on the money pile, top first.</summary>
+    public IReadOnlyCollection<int> BillWorths => moneyIncomeStack;
+
     public int Level => SaveManager.Instance.ZooController.GetCashierLevel(Guid);
 
     public ZooCashierBooth[] GetBooths() => booths;

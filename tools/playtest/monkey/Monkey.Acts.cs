@@ -1,0 +1,238 @@
+namespace Menagerie.Playtest;
+
+// What the monkey does. Fingers apart from the stick's have numbers of their own, so that no act lifts another's finger.
+internal sealed partial class Monkey
+{
+    private const int TapFinger = 5;
+    private const int LeftPinchFinger = 6;
+    private const int RightPinchFinger = 7;
+
+    private const float LongestWalkSeconds = 20;
+    private const float LongestLingerSeconds = 4;
+    private const float LongestIdleSeconds = 10;
+    private const float LongestStallSeconds = 8;
+    private const float LongestAwaySeconds = 30;
+    private const float LongestOfflineHours = 30;
+    private const float LargestClockChangeHours = 72;
+    private const int LongestGestureFrames = 40;
+    private const float FieldWander = 15;
+
+    /// <summary>Window shapes a player might drag the window to, the odd ones included.</summary>
+    private static readonly Vector2[] ScreenSizes = [new(540, 960), new(960, 540), new(320, 1000), new(1600, 900), new(200, 150)];
+
+    private static readonly char[] DebugKeys = ['M', '1', '2', 'E'];
+
+    private static readonly (int Weight, Action<Monkey> Act)[] Repertoire =
+    [
+        (25, static monkey => monkey.Walk()),
+        (20, static monkey => monkey.PressButton()),
+        (10, static monkey => monkey.TapAnywhere()),
+        (4, static monkey => monkey.DoubleTap()),
+        (6, static monkey => monkey.Drag()),
+        (4, static monkey => monkey.Pinch()),
+        (5, static monkey => monkey.Idle()),
+        (3, static monkey => monkey.PressDebugKey()),
+        (2, static monkey => monkey.Resize()),
+        (2, static monkey => monkey.LoseFocus()),
+        (2, static monkey => monkey.Stall()),
+        (2, static monkey => monkey.ChangeClock()),
+        (1, static monkey => monkey.Restart("restarts", checksMoney: true)),
+        (1, static monkey => monkey.Kill()),
+    ];
+
+    private static readonly int TotalWeight = Repertoire.Sum(entry => entry.Weight);
+
+    private void Act()
+    {
+        var roll = dice.Integer(0, TotalWeight);
+        foreach (var (weight, act) in Repertoire)
+        {
+            if ((roll -= weight) < 0)
+            {
+                act(this);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Heads for a pad, a pile or a trigger, or in the field anywhere near, and stays there a moment.</summary>
+    private void Walk()
+    {
+        if (Steered() is not { } steered)
+        {
+            Idle();
+            return;
+        }
+
+        var goal = PickGoal(steered);
+        var giveUpAt = tally.GameSeconds + dice.Between(1, LongestWalkSeconds);
+        walker.WalkTo(steered, () => goal, isDistracted: () => tally.GameSeconds > giveUpAt);
+        game.Run(dice.Between(0, LongestLingerSeconds));
+        tally.Count("walks");
+    }
+
+    private Vector3 PickGoal(Component steered)
+    {
+        List<Vector3> goals = ZooManager.Instance is null
+            ? [.. World.Objects.All<FieldPortal>().Select(Place), .. World.Objects.All<FieldEnemy>().Select(Place)]
+            : [.. World.Objects.All<MoneyUnlocker>().Select(Place), .. World.Objects.All<ObjectStacker>().Select(Place),
+                .. World.Objects.All<ZooUITrigger>().Select(Place)];
+        return goals.Count > 0 && dice.Value() < 0.8f
+            ? dice.Pick(goals)
+            : steered.Transform.Position + dice.InSquare(FieldWander);
+
+        static Vector3 Place(Component component) => component.Transform.Position;
+    }
+
+    /// <summary>What the stick moves now: the keeper in the zoo, the rider in the field.</summary>
+    private static Component? Steered() =>
+        ZooManager.Instance?.player ?? (Component?)FieldManager.Instance?.GetRidingAnimal();
+
+    /// <summary>Taps one of the buttons that a finger could reach.</summary>
+    private void PressButton()
+    {
+        var reachable = World.Objects.All<Button>().Where(button => hands.Reach(button) is not null).ToList();
+        if (reachable.Count == 0 || !hands.Tap(dice.Pick(reachable)))
+        {
+            TapAnywhere();
+            return;
+        }
+
+        game.Run(dice.Between(0, 2));
+        tally.Count("buttons");
+    }
+
+    private void TapAnywhere()
+    {
+        var (point, held) = (AnyPoint(), dice.Integer(0, 3));
+        World.Input.Press(TapFinger, point);
+        game.Run(held * WorldDriver.FrameSeconds);
+        World.Input.Lift(TapFinger);
+        game.Run(dice.Between(0.05f, 1));
+        tally.Count("taps");
+    }
+
+    private void DoubleTap()
+    {
+        var point = AnyPoint();
+        for (var tap = 0; tap < 2; tap++)
+        {
+            World.Input.Press(TapFinger, point);
+            game.Tick();
+            World.Input.Lift(TapFinger);
+            game.Tick();
+        }
+
+        game.Run(dice.Between(0.05f, 1));
+        tally.Count("double_taps");
+    }
+
+    private void Drag()
+    {
+        var (from, to, frames) = (AnyPoint(), AnyPoint(), dice.Integer(2, LongestGestureFrames));
+        World.Input.Press(TapFinger, from);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Tick();
+            World.Input.Move(TapFinger, Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        World.Input.Lift(TapFinger);
+        game.Run(dice.Between(0.05f, 1));
+        tally.Count("drags");
+    }
+
+    private void Pinch()
+    {
+        var center = AnyPoint();
+        var (startGap, endGap, frames) = (dice.Between(10, 600), dice.Between(10, 600), dice.Integer(2, LongestGestureFrames));
+        World.Input.Press(LeftPinchFinger, center - new Vector2(startGap / 2, 0));
+        World.Input.Press(RightPinchFinger, center + new Vector2(startGap / 2, 0));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Tick();
+            var gap = float.Lerp(startGap, endGap, (float)frame / frames);
+            World.Input.Move(LeftPinchFinger, center - new Vector2(gap / 2, 0));
+            World.Input.Move(RightPinchFinger, center + new Vector2(gap / 2, 0));
+        }
+
+        World.Input.Lift(LeftPinchFinger);
+        World.Input.Lift(RightPinchFinger);
+        game.Run(dice.Between(0.05f, 1));
+        tally.Count("pinches");
+    }
+
+    private void Idle() => game.Run(dice.Between(0.1f, LongestIdleSeconds));
+
+    private void PressDebugKey()
+    {
+        World.Input.PressKey(dice.Pick(DebugKeys));
+        game.Run(dice.Between(0.05f, 1));
+        tally.Count("debug_keys");
+    }
+
+    private void Resize()
+    {
+        hands.LetGo();
+        World.ScreenSize = dice.Pick(ScreenSizes);
+        game.Run(dice.Between(0.05f, 2));
+        tally.Count("resizes");
+    }
+
+    /// <summary>Switches to another window, as the host reports it: every finger lifts, and the game goes on behind.</summary>
+    private void LoseFocus()
+    {
+        hands.LetGo();
+        World.Input.LiftAll();
+        World.HasFocus = false;
+        game.Run(dice.Between(0.1f, LongestAwaySeconds));
+        World.HasFocus = true;
+        game.Tick();
+        tally.Count("focus_losses");
+    }
+
+    /// <summary>A frame that comes long after the last, as after a hitch of the machine.</summary>
+    private void Stall()
+    {
+        game.Tick(dice.Between(0.1f, LongestStallSeconds));
+        tally.Count("stalls");
+    }
+
+    /// <summary>The player sets the device's clock, forwards or back.</summary>
+    private void ChangeClock()
+    {
+        var change = TimeSpan.FromHours(dice.Between(-LargestClockChangeHours, LargestClockChangeHours));
+        game.Calendar.AdjustTime(game.Calendar.GetUtcNow() + change);
+        game.Run(dice.Between(0.05f, 2));
+        tally.Count("clock_changes");
+    }
+
+    /// <summary>Quits in good order, perhaps stays away a while, and comes back to the same money.</summary>
+    private void Restart(string counted, bool checksMoney)
+    {
+        hands.LetGo();
+        World.Shutdown();
+        var money = SaveManager.Instance.PlayController.GetMoney();
+        var away = TimeSpan.FromHours(dice.Value() < 0.5f ? 0 : dice.Between(0, LongestOfflineHours));
+        game.KillAndRestart(() => game.Calendar.Advance(away));
+        game.Tick();
+        if (checksMoney && SaveManager.Instance.PlayController.GetMoney() != money)
+            throw Fault($"The player quit with {money} money and came back to {SaveManager.Instance.PlayController.GetMoney()}.");
+        tally.Count(counted);
+    }
+
+    /// <summary>
+    /// Stops the game dead. The disk is first let catch up with what was sent to it, so that what is read back does not
+    /// depend on how fast this machine writes.
+    /// </summary>
+    private void Kill()
+    {
+        hands.LetGo();
+        World.Services.Get<ISaveStore>().Flush();
+        game.KillAndRestart();
+        game.Tick();
+        tally.Count("kills");
+    }
+
+    private Vector2 AnyPoint() => new Vector2(dice.Value(), dice.Value()) * World.ScreenSize;
+}
