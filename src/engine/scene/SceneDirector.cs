@@ -12,6 +12,9 @@ public sealed class SceneDirector(SceneGraph objects, Log log)
     /// <summary>A scene's components have been created, and have not started yet.</summary>
     public event Action? Opened;
 
+    /// <summary>Whether a scene has been asked for and has not opened yet.</summary>
+    public bool IsLoading => pending is not null;
+
     /// <summary>The scenes in build order.</summary>
     public IReadOnlyList<Template> All => scenes;
 

@@ -13,10 +13,11 @@ internal static class MonkeyCommand
             Description = "Game minutes to play, half at a new game and half at a late one.",
             DefaultValueFactory = _ => 30,
         };
-        var command = new Command("monkey", "Plays carelessly and fails on any error or broken promise.") { seed, minutes };
+        var trace = new Option<bool>("--trace") { Description = "Names every act on stderr as it begins." };
+        var command = new Command("monkey", "Plays carelessly and fails on any error or broken promise.") { seed, minutes, trace };
         command.SetAction(given =>
         {
-            var tally = Monkey.Run(given.GetValue(seed), given.GetValue(minutes));
+            var tally = Monkey.Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(trace) ? Console.Error : null);
             foreach (var (name, value) in tally.Figures())
                 Console.WriteLine($"{name}: {value:0.##}");
             foreach (var fault in tally.Faults)

@@ -22,22 +22,22 @@ internal sealed partial class Monkey
 
     private static readonly char[] DebugKeys = ['M', '1', '2', 'E'];
 
-    private static readonly (int Weight, Action<Monkey> Act)[] Repertoire =
+    private static readonly (int Weight, string Name, Action<Monkey> Act)[] Repertoire =
     [
-        (25, static monkey => monkey.Walk()),
-        (20, static monkey => monkey.PressButton()),
-        (10, static monkey => monkey.TapAnywhere()),
-        (4, static monkey => monkey.DoubleTap()),
-        (6, static monkey => monkey.Drag()),
-        (4, static monkey => monkey.Pinch()),
-        (5, static monkey => monkey.Idle()),
-        (3, static monkey => monkey.PressDebugKey()),
-        (2, static monkey => monkey.Resize()),
-        (2, static monkey => monkey.LoseFocus()),
-        (2, static monkey => monkey.Stall()),
-        (2, static monkey => monkey.ChangeClock()),
-        (1, static monkey => monkey.Restart("restarts", checksMoney: true)),
-        (1, static monkey => monkey.Kill()),
+        (25, "Walk", static monkey => monkey.Walk()),
+        (20, "PressButton", static monkey => monkey.PressButton()),
+        (10, "TapAnywhere", static monkey => monkey.TapAnywhere()),
+        (4, "DoubleTap", static monkey => monkey.DoubleTap()),
+        (6, "Drag", static monkey => monkey.Drag()),
+        (4, "Pinch", static monkey => monkey.Pinch()),
+        (5, "Idle", static monkey => monkey.Idle()),
+        (3, "PressDebugKey", static monkey => monkey.PressDebugKey()),
+        (2, "Resize", static monkey => monkey.Resize()),
+        (2, "LoseFocus", static monkey => monkey.LoseFocus()),
+        (2, "Stall", static monkey => monkey.Stall()),
+        (2, "ChangeClock", static monkey => monkey.ChangeClock()),
+        (1, "Restart", static monkey => monkey.Restart("restarts", checksMoney: true)),
+        (1, "Kill", static monkey => monkey.Kill()),
     ];
 
     private static readonly int TotalWeight = Repertoire.Sum(entry => entry.Weight);
@@ -45,10 +45,11 @@ internal sealed partial class Monkey
     private void Act()
     {
         var roll = dice.Integer(0, TotalWeight);
-        foreach (var (weight, act) in Repertoire)
+        foreach (var (weight, name, act) in Repertoire)
         {
             if ((roll -= weight) < 0)
             {
+                trace?.WriteLine($"{Where()}: {name}");
                 act(this);
                 return;
             }

@@ -29,7 +29,10 @@ internal sealed partial class Monkey
             game.Run(LookSeconds);
         }
 
-        throw Fault($"After {HomecomingSeconds} s the player could not get back to the zoo and walk.");
+        var reachable = World.Objects.All<Button>().Where(button => hands.Reach(button) is not null).Select(button => button.Object);
+        throw Fault($"After {HomecomingSeconds} s the player could not get back to the zoo and walk. " +
+            $"Screen: {UIManager.Current.GetCurrentUI()?.Object.ToString() ?? "none"}; steered: {Steered()?.Transform.Position}; " +
+            $"buttons in reach: {string.Join(", ", reachable)}.");
     }
 
     private bool IsFreeInTheZoo() => ZooManager.Instance is not null && UIManager.Current.GetCurrentUI() is null;
@@ -51,15 +54,20 @@ internal sealed partial class Monkey
         return false;
     }
 
-    /// <summary>The button that a player would press next on the way home: one that closes, one to the zoo, or any on the screen.</summary>
+    /// <summary>
+    /// The button that a player would try next on the way home. In the zoo, one that closes; elsewhere any on the open
+    /// screen, since the way back may lead through one; and failing those, any at all.
+    /// </summary>
     private Button? WayHome()
     {
         var reachable = World.Objects.All<Button>().Where(button => hands.Reach(button) is not null).ToList();
+        var closers = reachable.Where(button => button.Object.Name == "Close").ToList();
         var screen = UIManager.Current.GetCurrentUI()?.Object;
         var onScreen = reachable.Where(button => screen is not null && IsWithin(button.Object, screen)).ToList();
-        return reachable.FirstOrDefault(button => button.Object.Name == "Close")
-            ?? reachable.FirstOrDefault(button => button.Object.FindUpwards<UILoadSceneButton>()?.sceneName == SceneNames.Zoo)
-            ?? (onScreen.Count > 0 ? dice.Pick(onScreen) : null);
+        List<Button> choice = ZooManager.Instance is not null && closers.Count > 0 ? closers
+            : onScreen.Count > 0 ? onScreen
+            : reachable;
+        return choice.Count > 0 ? dice.Pick(choice) : null;
     }
 
     private static bool IsWithin(SceneObject obj, SceneObject ancestor)

@@ -15,12 +15,15 @@ internal sealed partial class Monkey : IDisposable
     private readonly HeadlessGame game;
     private readonly Hands hands;
     private readonly Walker walker;
+    private readonly TextWriter? trace;
     private double nextInspection;
+    private string scene = "";
+    private UIBase? shown;
     private int acts;
 
-    private Monkey(string stage, HeadlessGame game, RandomSource dice, MonkeyTally tally)
+    private Monkey(string stage, HeadlessGame game, RandomSource dice, MonkeyTally tally, TextWriter? trace)
     {
-        (this.stage, this.game, this.dice, this.tally) = (stage, game, dice, tally);
+        (this.stage, this.game, this.dice, this.tally, this.trace) = (stage, game, dice, tally, trace);
         game.FailsOnError = false;
         hands = new Hands(game);
         walker = new Walker(hands);
@@ -30,7 +33,8 @@ internal sealed partial class Monkey : IDisposable
     private World World => game.World;
 
     /// <summary>Plays the given game minutes, half of them at each stage, and then tries to get back to walking in the zoo.</summary>
-    public static MonkeyTally Run(int seed, float minutes)
+    /// <param name="trace">Hears of every act, as it begins.</param>
+    public static MonkeyTally Run(int seed, float minutes, TextWriter? trace = null)
     {
         var (dice, tally) = (new RandomSource(seed), new MonkeyTally());
         (string Stage, Func<HeadlessGame> Start)[] stages =
@@ -40,7 +44,7 @@ internal sealed partial class Monkey : IDisposable
         ];
         foreach (var (stage, start) in stages)
         {
-            using var monkey = new Monkey(stage, start(), dice, tally);
+            using var monkey = new Monkey(stage, start(), dice, tally, trace);
             monkey.Play(minutes * 60 / stages.Length);
         }
 
@@ -84,6 +88,10 @@ internal sealed partial class Monkey : IDisposable
     private void OnTicked(float seconds)
     {
         tally.GameSeconds += seconds;
+        if (World.Scenes.Current != scene)
+            tally.Count($"visits_{(scene = World.Scenes.Current).ToLowerInvariant()}");
+        if (UIManager.Instance?.GetCurrentUI() is var screen && screen != shown && (shown = screen) is not null)
+            tally.Count("screens_opened");
         if (tally.GameSeconds < nextInspection)
             return;
 
@@ -94,7 +102,9 @@ internal sealed partial class Monkey : IDisposable
     private void Inspect()
     {
         CountErrors();
-        if (Inspector.Faults(World).FirstOrDefault() is { } fault)
+
+        // Between the fade's recall and the next scene, the piles of the old one are already empty.
+        if (!World.Scenes.IsLoading && Inspector.Faults(World).FirstOrDefault() is { } fault)
             throw Fault(fault);
     }
 
