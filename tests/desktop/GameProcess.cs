@@ -8,13 +8,37 @@ internal sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
-    private readonly Task<string> complaints;
+    private readonly List<string> complaints = [];
 
-    public GameProcess(VirtualDisplay? display, string dataFolder, params string[] options)
+    /// <param name="environment">Variables to set for the game, or to unset with null.</param>
+    public GameProcess(VirtualDisplay? display, string dataFolder, string[] options, IReadOnlyDictionary<string, string?>? environment)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Menagerie.Desktop.dll");
-        process = Processes.Start("dotnet", [program, "--data-dir", dataFolder, .. options], display?.Name);
-        complaints = process.StandardError.ReadToEndAsync();
+        process = Processes.Start("dotnet", [program, "--data-dir", dataFolder, .. options], display?.Name, environment);
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (complaints)
+            {
+                if (!string.IsNullOrEmpty(line.Data))
+                    complaints.Add(line.Data);
+            }
+        };
+        process.BeginErrorReadLine();
+    }
+
+    public GameProcess(VirtualDisplay? display, string dataFolder, params string[] options)
+        : this(display, dataFolder, options, environment: null)
+    {
+    }
+
+    /// <summary>The lines written to stderr so far.</summary>
+    public string[] Complaints
+    {
+        get
+        {
+            lock (complaints)
+                return [.. complaints];
+        }
     }
 
     /// <summary>Polls for as long as the slowest machine could need; fails at once if the game ends.</summary>
@@ -24,18 +48,32 @@ internal sealed class GameProcess : IDisposable
         while (!condition())
         {
             if (process.WaitForExit(TimeSpan.FromSeconds(0.05)))
-                Assert.Fail($"The game ended before {what}: {complaints.Result}");
+            {
+                process.WaitForExit();
+                Assert.Fail($"The game ended before {what}: {string.Join('\n', Complaints)}");
+            }
+
             Assert.True(waited.Elapsed < Patience, $"Gave up waiting until {what}.");
         }
     }
 
     public void Signal(string signal) => process.Signal(signal);
 
+    /// <summary>Stops the game dead, as SIGKILL does: it has no chance to write anything more.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     /// <summary>Waits for the end, and returns the exit code and the lines written to stderr.</summary>
     public (int Code, string[] Complaints) Outcome()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
-        return (process.ExitCode, complaints.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        // Without a time limit, the wait also lets the last of stderr arrive.
+        process.WaitForExit();
+        return (process.ExitCode, Complaints);
     }
 
     public void Dispose()

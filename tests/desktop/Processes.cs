@@ -4,13 +4,17 @@ namespace Menagerie.Tests;
 
 internal static class Processes
 {
-    /// <summary>Starts a program whose output is kept, on the given X display or on none.</summary>
-    public static Process Start(string program, IEnumerable<string> arguments, string? display)
+    /// <summary>Starts a program whose output is kept, on the given X display or on none, with a sound card that is silent.</summary>
+    /// <param name="environment">Further variables, or null for one that is to be unset.</param>
+    public static Process Start(
+        string program, IEnumerable<string> arguments, string? display, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            start.Environment[name] = value;
         return Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
 

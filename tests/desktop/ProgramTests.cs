@@ -78,6 +78,21 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(complaints, line => line.Contains("save", StringComparison.OrdinalIgnoreCase));
     }
 
+    [Fact]
+    public void WithoutASoundCardTheGameIsSilentAndQuitsInGoodOrder()
+    {
+        using var display = new VirtualDisplay();
+        var noSoundCard = new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "none-on-this-machine" };
+        using var game = new GameProcess(display, data.FullName, [], noSoundCard);
+        var log = Path.Combine(data.FullName, "game.log");
+        game.WaitUntil("it plays without sound", () => File.Exists(log) && File.ReadAllText(log).Contains("Playing without sound"));
+
+        game.Signal("TERM");
+        var (code, complaints) = game.Outcome();
+        Assert.Empty(complaints);
+        Assert.Equal(0, code);
+    }
+
     public void Dispose() => data.Delete(recursive: true);
 
     private static void AssertRefuses(GameProcess game, string expected)

@@ -8,6 +8,8 @@ internal static class Inspector
     {
         if (SaveManager.Instance.PlayController.GetMoney() is < 0 and var money)
             yield return $"The player has {money} money.";
+        foreach (var (item, count) in SaveManager.Instance.PlayController.GetItems().Where(item => item.Count < 0))
+            yield return $"The player has {count} of {item}.";
 
         foreach (var fault in PileFaults(world).Concat(PoolFaults(world)))
             yield return fault;

@@ -16,6 +16,7 @@ internal sealed partial class Monkey
     private const float LargestClockChangeHours = 72;
     private const int LongestGestureFrames = 40;
     private const float FieldWander = 15;
+    private const float ErasingChance = 0.1f;
 
     /// <summary>Window shapes a player might drag the window to, the odd ones included.</summary>
     private static readonly Vector2[] ScreenSizes = [new(540, 960), new(960, 540), new(320, 1000), new(1600, 900), new(200, 150)];
@@ -36,7 +37,7 @@ internal sealed partial class Monkey
         (2, "LoseFocus", static monkey => monkey.LoseFocus()),
         (2, "Stall", static monkey => monkey.Stall()),
         (2, "ChangeClock", static monkey => monkey.ChangeClock()),
-        (1, "Restart", static monkey => monkey.Restart("restarts", checksMoney: true)),
+        (1, "Restart", static monkey => monkey.Restart("restarts", checksHoldings: true)),
         (1, "Kill", static monkey => monkey.Kill()),
     ];
 
@@ -89,10 +90,11 @@ internal sealed partial class Monkey
     private static Component? Steered() =>
         ZooManager.Instance?.player ?? (Component?)FieldManager.Instance?.GetRidingAnimal();
 
-    /// <summary>Taps one of the buttons that a finger could reach.</summary>
+    /// <summary>Taps one of the buttons that a finger could reach. It seldom erases the save, or a late game would not last.</summary>
     private void PressButton()
     {
-        var reachable = World.Objects.All<Button>().Where(button => hands.Reach(button) is not null).ToList();
+        var reachable = World.Objects.All<Button>()
+            .Where(button => hands.Reach(button) is not null && (!Erases(button) || dice.Value() < ErasingChance)).ToList();
         if (reachable.Count == 0 || !hands.Tap(dice.Pick(reachable)))
         {
             TapAnywhere();
@@ -102,6 +104,8 @@ internal sealed partial class Monkey
         game.Run(dice.Between(0, 2));
         tally.Count("buttons");
     }
+
+    private static bool Erases(Button button) => button.Object.FindUpwards<UIReset>() is not null && button.Object.Name == "Reset";
 
     private void TapAnywhere()
     {
@@ -208,18 +212,28 @@ internal sealed partial class Monkey
         tally.Count("clock_changes");
     }
 
-    /// <summary>Quits in good order, perhaps stays away a while, and comes back to the same money.</summary>
-    private void Restart(string counted, bool checksMoney)
+    /// <summary>Quits in good order, perhaps stays away a while, and comes back to all that he had.</summary>
+    private void Restart(string counted, bool checksHoldings)
     {
         hands.LetGo();
         World.Shutdown();
-        var money = SaveManager.Instance.PlayController.GetMoney();
+        var held = Holdings();
         var away = TimeSpan.FromHours(dice.Value() < 0.5f ? 0 : dice.Between(0, LongestOfflineHours));
         game.KillAndRestart(() => game.Calendar.Advance(away));
         game.Tick();
-        if (checksMoney && SaveManager.Instance.PlayController.GetMoney() != money)
-            throw Fault($"The player quit with {money} money and came back to {SaveManager.Instance.PlayController.GetMoney()}.");
+        if (checksHoldings && Holdings() != held)
+            throw Fault($"The player quit with {held} and came back to {Holdings()}.");
         tally.Count(counted);
+    }
+
+    /// <summary>What the player has earned: money, goods, the zoo's stars and the quest he is on.</summary>
+    private static string Holdings()
+    {
+        var save = SaveManager.Instance;
+        var goods = save.PlayController.GetItems().OrderBy(item => item.Guid).Select(item => $"{item.Count} of {item.Guid}");
+        return $"{save.PlayController.GetMoney()} money, goods [{string.Join(", ", goods)}], " +
+            $"star level {save.ZooController.GetStarLevel()} with {save.ZooController.GetStarExp()}, " +
+            $"quest {save.PlayController.GetCurrentQuest(QuestCategoryType.ZOO)}";
     }
 
     /// <summary>

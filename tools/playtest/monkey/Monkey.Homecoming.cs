@@ -20,7 +20,7 @@ internal sealed partial class Monkey
         while (tally.GameSeconds < giveUpAt)
         {
             if (World.QuitRequested)
-                Restart("resets", checksMoney: false);
+                Restart("resets", checksHoldings: false);
             else if (IsFreeInTheZoo() && CanWalk())
                 return;
             else if (WayHome() is { } button)

@@ -70,7 +70,7 @@ internal sealed partial class Monkey : IDisposable
                 tally.Count("acts");
                 Act();
                 if (World.QuitRequested)
-                    Restart("resets", checksMoney: false);
+                    Restart("resets", checksHoldings: false);
             }
 
             ComeHome();
