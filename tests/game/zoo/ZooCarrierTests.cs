@@ -108,6 +108,21 @@ public sealed class ZooCarrierTests
     }
 
     [Fact]
+    public void GoodsThatNoOpenBoothSellsStayOnTheirPile()
+    {
+        using var day = new ZooDay(new PreparedSave(TripQuests.FirstTrip));
+        var (fox, foxLot) = (Cage(Species.Fox), ZooPlan.Of(Species.Fox));
+        day.Game.RunUntil(() => fox.craftStacker.GetStackCount() > 0 && Deer.craftStacker.GetStackCount() > 0, 60);
+
+        Player.agent.Warp(foxLot.CraftZone);
+        day.Game.Run(2);
+        Assert.Equal(0, Player.GetStackCount().Count);
+
+        Player.agent.Warp(DeerLot.CraftZone);
+        day.Game.RunUntil(() => Player.GetStackCount().Count > 0, 2);
+    }
+
+    [Fact]
     public void ACountingPileShowsAMeshForEachStepAndHandsItsUnitsBack()
     {
         using var day = new ZooDay(new PreparedSave(ZooQuests.FirstBooth));

@@ -38,7 +38,9 @@ internal sealed partial class ZooCage
             return;
 
         craftStacker.onTakeObject += OnTakeCraft;
-        craftStacker.onTakeCondition = unit => unit.IsAvailableStack(item.Guid);
+        // Goods that no open booth sells would stay in the carrier's hands and keep him from carrying anything else.
+        craftStacker.onTakeCondition = unit =>
+            unit.IsAvailableStack(item.Guid) && ZooManager.Current.FindCrewPlaceStacker(item.Guid) is not null;
         craftStacker.SetStackMesh(item.Mesh);
 
         void OnTakeCraft(ZooStackUnit unit, SceneObject obj)
