@@ -19,6 +19,7 @@ internal sealed class Playthrough : IDisposable
     private readonly Chronicle chronicle;
     private readonly Restarts restarts;
     private readonly ZooBrain zoo;
+    private readonly FieldBrain field;
 
     public Playthrough(int seed, Milestone goal, string? dataFolder, int restartCount, Action<string> print)
     {
@@ -28,6 +29,7 @@ internal sealed class Playthrough : IDisposable
         restarts = new Restarts(seed, restartCount, chronicle);
         var errands = new Errands(new Hands(game), () => restarts.IsDue);
         zoo = new ZooBrain(errands);
+        field = new FieldBrain(errands);
     }
 
     public Chronicle Chronicle => chronicle;
@@ -42,16 +44,21 @@ internal sealed class Playthrough : IDisposable
         while (!IsReached())
         {
             if (chronicle.Minutes > Budgets[goal] || chronicle.MinutesSinceProgress > LongestHopelessWait)
-                return $"stuck after {chronicle.Minutes:0.#} game minutes at zoo quest {Describe(ZooQuests.Current)}, {zoo.Doing}";
+                return $"stuck after {chronicle.Minutes:0.#} game minutes at zoo quest {Describe(ZooQuests.Current)}"
+                    + $", field quest {Describe(FieldQuest)}, {(ZooBrain.IsHere ? zoo.Doing : field.Doing)}";
 
             if (restarts.IsDue)
             {
                 restarts.Done();
                 game.KillAndRestart();
             }
-            else if (game.World.Scenes.Current == SceneNames.Zoo && ZooManager.Instance is { IsLoaded: true } && !IsFading)
+            else if (ZooBrain.IsHere)
             {
                 zoo.Step();
+            }
+            else if (FieldBrain.IsHere)
+            {
+                field.Step();
             }
             else
             {
@@ -65,7 +72,7 @@ internal sealed class Playthrough : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static bool IsFading => false;
+    private static string? FieldQuest => SaveManager.Instance.PlayController.GetCurrentQuest(QuestCategoryType.FIELD);
 
     private static string Describe(string? quest) =>
         quest is null ? "none" : $"{quest[..8]} \"{ResourceManager.Instance.GetQuest(quest)?.DisplayTitleText}\"";
@@ -73,6 +80,7 @@ internal sealed class Playthrough : IDisposable
     private bool IsReached() => goal switch
     {
         Milestone.Tutorial => chronicle.DoneAt(ZooQuests.DeskUpgrade) is not null,
+        Milestone.Field => chronicle.DoneAt(TripQuests.BackToZoo) is not null && ZooBrain.IsHere,
         _ => false,
     };
 }

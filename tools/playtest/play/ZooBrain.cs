@@ -10,6 +10,7 @@ internal sealed class ZooBrain(Errands errands)
     private const float PadPatience = 4;
     private const float PilePatience = 4;
     private const float ScreenSettling = 0.5f;
+    private const float GuidePatience = 2;
 
     /// <summary>Money is fetched from a pile once it holds this many bills, or any when nothing else is worth doing.</summary>
     private const int WorthwhileBills = 6;
@@ -34,9 +35,21 @@ internal sealed class ZooBrain(Errands errands)
     /// <summary>Does one thing.</summary>
     public void Step()
     {
-        _ = AnswerScreen() || DeliverGoods() || BuyWhatIsAffordable() || FollowQuest() || ServeQueue() || FetchGoods()
-            || CollectMoney(WorthwhileBills) || RaiseCages() || CollectMoney(1) || Loiter();
+        Func<bool>[] choices =
+        [
+            AnswerScreen, DeliverGoods, BuyWhatIsAffordable, FollowQuest, ServeQueue, FetchGoods,
+            () => CollectMoney(WorthwhileBills), RaiseCages, () => CollectMoney(1), Loiter,
+        ];
+        foreach (var choice in choices)
+        {
+            var before = errands.Game.Calendar.GetUtcNow();
+            if (!IsHere || choice() && errands.Game.Calendar.GetUtcNow() > before)
+                return;
+        }
     }
+
+    /// <summary>Whether the zoo is still open: a step may leave it.</summary>
+    public static bool IsHere => ZooManager.Instance is { IsLoaded: true } && World.Current.Scenes.Current == SceneNames.Zoo;
 
     /// <summary>Answers a screen that holds the player: a decoration to choose, an offer to decline, a screen to close.</summary>
     private bool AnswerScreen()
@@ -49,6 +62,7 @@ internal sealed class ZooBrain(Errands errands)
         {
             UIZooCage cage when DecorationPending(cage) => PlainDecoration(cage),
             UIZooCage or UIZooCashier or UIUpgradeColumn => null,
+            UIMap => null,
             UIZooOffline offline => offline.noButton,
             UIZooPopupRV offer => offer.buttonNo,
             _ => screen.Object.AllInTree<Button>().Find(button => button.Object.Name == "Close"),
@@ -91,6 +105,7 @@ internal sealed class ZooBrain(Errands errands)
         ZooQuests.GuestServedEvent => ServeQueue() || FetchGoods() || AwaitFirstBuyer(),
         ZooQuests.CageMilestoneEvent => RaiseCage(Map.cages.Where(cage => cage.IsUnlock).MaxBy(cage => cage.Level)),
         ZooQuests.DeskPadEvent => LookAtDesk(),
+        TripQuests.ToFieldEvent => RideOut(),
         _ => false,
     };
 
@@ -181,6 +196,45 @@ internal sealed class ZooBrain(Errands errands)
         Doing = "looking at the desk's upgrades";
         var pad = desk.GetUpgradeTrigger().Get<ZooCashierUpgrade>();
         return errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier, PadPatience);
+    }
+
+    /// <summary>Opens the map and starts a run: through the guide's highlights while there is one, else by hand.</summary>
+    public bool RideOut()
+    {
+        Doing = "riding out";
+        if (Screen is not UIMap && !OpenMap())
+            return false;
+
+        while (IsGuiding && FollowGuide())
+            errands.Wait(() => false, ScreenSettling);
+        if (Screen is UIMap map)
+        {
+            if (SaveManager.Instance.CardController.GetDeck().Riding is null && map.animalList.Count > 0)
+                Hands.Tap(map.animalList[0]);
+            Hands.Tap(map.startButton);
+        }
+
+        return errands.Wait(() => World.Current.Scenes.Current == SceneNames.Field, patienceSeconds: 3);
+    }
+
+    private static bool IsGuiding =>
+        SaveManager.Instance.PlayController.GetCurrentQuest(QuestCategoryType.MAP) == TripQuests.MapGuide && Screen is UIMap;
+
+    /// <summary>Taps the highlight once it has shown.</summary>
+    private bool FollowGuide()
+    {
+        if (UIManager.Current.GetUIQuest() is not { } banner)
+            return false;
+
+        var highlight = banner.guideButton.Object.Get<Button>();
+        return errands.Wait(() => banner.IsGuideActive() && Hands.Reach(highlight) is not null, GuidePatience)
+            && Hands.Tap(highlight);
+    }
+
+    private bool OpenMap()
+    {
+        var button = Game.World.Objects.All<UIScreenButton>().Find(opener => opener.path == UIPaths.Map)?.Object.Child("Image").Get<Button>();
+        return button is not null && Hands.Tap(button) && errands.Wait(() => Screen is UIMap, ScreenSettling + UIBase.ANIMATION_TIME);
     }
 
     private bool Loiter()
