@@ -29,6 +29,7 @@ public sealed class KillTests : IDisposable
         var dice = new Random(kills);
         Prepare(new PreparedSave(ZooQuests.Gate) { Money = Savings });
         using var display = new VirtualDisplay();
+        var oldest = TimeSpan.Zero;
         for (var kill = 1; kill <= kills; kill++)
         {
             if (Saved().Money < FewestLeft)
@@ -50,8 +51,11 @@ public sealed class KillTests : IDisposable
             var age = killedAt - File.GetLastWriteTimeUtc(SavePath);
             Assert.True(money + paid == Savings, $"Kill {kill} left {money} in hand and {paid} paid of {Savings}.");
             Assert.True(age <= OldestSave, $"Kill {kill} left a save {age.TotalSeconds:0.00} s old.");
+            oldest = age > oldest ? age : oldest;
             Assert.Empty(data.EnumerateFiles("save.json.*-*"));
         }
+
+        TestContext.Current.TestOutputHelper?.WriteLine($"kills: {kills}, oldest save: {oldest.TotalSeconds:0.00} s");
 
         // The screen still shows the last game's picture, so the log says when this one has drawn its own.
         var log = Path.Combine(data.FullName, "game.log");
