@@ -31,15 +31,17 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(game, expected);
     }
 
-    [Fact]
-    public void ASecondCopyIsTurnedAwayAndTheFirstQuitsInGoodOrderOnASignal()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASecondCopyIsTurnedAwayAndTheFirstQuitsInGoodOrderOnASignal(string signal)
     {
         using var display = new VirtualDisplay();
         using var first = StartOn(display);
         using var second = new GameProcess(display, data.FullName);
         AssertRefuses(second, "already running");
 
-        first.Signal("TERM");
+        first.Signal(signal);
         var (code, complaints) = first.Outcome();
         Assert.Empty(complaints);
         Assert.Equal(0, code);

@@ -18,6 +18,9 @@ internal sealed partial class Monkey
     private const float FieldWander = 15;
     private const float ErasingChance = 0.1f;
 
+    /// <summary>Each glance on a walk.</summary>
+    private const float MeddlingChance = 0.02f;
+
     /// <summary>Window shapes a player might drag the window to, the odd ones included.</summary>
     private static readonly Vector2[] ScreenSizes = [new(540, 960), new(960, 540), new(320, 1000), new(1600, 900), new(200, 150)];
 
@@ -68,9 +71,25 @@ internal sealed partial class Monkey
 
         var goal = PickGoal(steered);
         var giveUpAt = tally.GameSeconds + dice.Between(1, LongestWalkSeconds);
-        walker.WalkTo(steered, () => goal, isDistracted: () => tally.GameSeconds > giveUpAt);
+        walker.WalkTo(steered, () => goal, isDistracted: () =>
+        {
+            // A second finger lands now and then while the thumb is on the stick.
+            if (dice.Value() < MeddlingChance)
+                Meddle();
+            return tally.GameSeconds > giveUpAt;
+        });
         game.Run(dice.Between(0, LongestLingerSeconds));
         tally.Count("walks");
+    }
+
+    /// <summary>A tap as short as a click, anywhere, or on a button that a finger could reach.</summary>
+    private void Meddle()
+    {
+        var buttons = dice.Value() < 0.5f ? [] : World.Objects.All<Button>().Where(button => !Erases(button)).ToList();
+        var point = buttons.Count > 0 && hands.Reach(dice.Pick(buttons)) is { } reached ? reached : AnyPoint();
+        World.Input.Press(TapFinger, point);
+        World.Input.Lift(TapFinger);
+        tally.Count("meddles");
     }
 
     private Vector3 PickGoal(Component steered)
