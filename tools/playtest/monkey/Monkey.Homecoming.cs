@@ -14,7 +14,7 @@ internal sealed partial class Monkey
     private void ComeHome()
     {
         hands.LetGo();
-        World.ScreenSize = game.World.Host.ScreenSize;
+        World.ScreenSize = World.Host.ScreenSize;
         World.HasFocus = true;
         var giveUpAt = tally.GameSeconds + HomecomingSeconds;
         while (tally.GameSeconds < giveUpAt)
