@@ -6,8 +6,12 @@ internal static class MapScreen
     private const float Height = 1440;
     private const float Drop = 190;
     private const float PageSize = 680;
-    private const float ChoiceSize = 108;
     private const float ChoicesWidth = 920;
+    private const float ChoiceSpacing = 8;
+
+    /// <summary>As large as lets every species fit in one row.</summary>
+    private static readonly float ChoiceSize =
+        (ChoicesWidth - ChoiceSpacing * (Enum.GetValues<Species>().Length - 1)) / Enum.GetValues<Species>().Length;
 
     // Where the two things that the guide points at are, from the middle of the screen.
     private static readonly Vector2 FirstChoice = new((ChoiceSize - ChoicesWidth) / 2, -610);
@@ -48,7 +52,7 @@ internal static class MapScreen
             ridingNameText = rider.Part("Name", Anchor.Left, 400, -20, 380, 80).DarkText(size: Theme.TitleText, alignment: Anchor.Left),
             ridingPowerText = Stat(rider, 42, Icons.Power),
             ridingHealthText = Stat(rider, -42, Icons.Heart),
-            animalContent = panel.Part("Choices", Anchor.Center, 0, FirstChoice.Y + Drop, ChoicesWidth, ChoiceSize).Row(8, Anchor.Left),
+            animalContent = panel.Part("Choices", Anchor.Center, 0, FirstChoice.Y + Drop, ChoicesWidth, ChoiceSize).Row(ChoiceSpacing, Anchor.Left),
             startButton = panel.Part("Start", Anchor.Center, Start.X, Start.Y + Drop, StartSize.X, StartSize.Y)
                 .WideButton(Hue.Yellow, "Ride out!", Icons.Play),
         };
