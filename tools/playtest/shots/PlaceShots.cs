@@ -78,20 +78,25 @@ internal static class PlaceShots
 
     public static void LineUp(Album album)
     {
-        const int Columns = 2;
         using var game = new HeadlessGame(firstScene: nameof(LineUp), prepare: world => world.Scenes.Add(nameof(LineUp), Build));
         game.Run(1);
         album.Add(game, "species");
 
+        // Two columns, with the camera drawn back for every row beyond the fourth.
         static SceneObject Build()
         {
+            const int Columns = 2, UsualRows = 4;
+            const float RowGap = 7, UsualSize = 10, Middle = -1.5f;
+            var kinds = Enum.GetValues<Species>();
+            var rows = (kinds.Length + Columns - 1) / Columns;
+            var scale = (float)Math.Max(rows, UsualRows) / UsualRows;
             var scene = new SceneObject(nameof(LineUp));
-            var shot = new VirtualCamera { Follow = scene.Transform, FollowOffset = Swipe.FollowOffset, OrthographicSize = 10 };
+            var shot = new VirtualCamera { Follow = scene.Transform, FollowOffset = Swipe.FollowOffset, OrthographicSize = UsualSize * scale };
             CameraRigs.AddTo(scene, shot, isOrthographic: true);
-            scene.AddChild(Grounds.Lawn(World.Current.Assets, new Rect(new Vector2(-20), new Vector2(40))));
-            foreach (var (index, species) in Enum.GetValues<Species>().Index())
+            scene.AddChild(Grounds.Lawn(World.Current.Assets, new Rect(new Vector2(-20 * scale), new Vector2(40 * scale))));
+            foreach (var (index, species) in kinds.Index())
             {
-                var place = new Vector3(index % Columns * 5.2f - 2.6f, 0, 9 - index / Columns * 7);
+                var place = new Vector3(index % Columns * 5.2f - 2.6f, 0, Middle + ((rows - 1) / 2f - index / Columns) * RowGap);
                 scene.AddChild($"{species}", place, yaw: index % Columns == 0 ? 145 : 215).AddChild(AnimalModels.Build(species));
             }
 
