@@ -148,6 +148,19 @@ public sealed class FieldCombatTests
         Assert.Equal((cards + 1, money + 100), (Cards(Species.Deer), Save.PlayController.GetMoney()));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    public void The_result_says_so_when_a_trip_brings_nothing_home(int money, bool saysNothing)
+    {
+        using var run = new FieldRun();
+        run.Field.AddGainMoney(money);
+        var result = Assert.IsType<UIFieldResult>(UIManager.Current.ShowScreen(UIPaths.FieldResult));
+        run.Game.Run(1);
+
+        Assert.Equal(saysNothing, result.Object.GetInTree<UIEmptyNote>().note.IsActive);
+    }
+
     [Fact]
     public void A_mount_that_fell_in_a_hit_flash_starts_its_next_life_clean()
     {

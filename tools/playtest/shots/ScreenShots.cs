@@ -25,6 +25,9 @@ internal static class ScreenShots
 
     public static void Field(Album album)
     {
+        using (var emptyHanded = PlaceShots.StartRun(Species.Fox))
+            Add(album, emptyHanded, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result empty");
+
         using var game = PlaceShots.StartRun(Species.Fox);
         FieldManager.Current.AddGainMoney(1_250);
         Add(album, game, () => Enum.GetValues<Species>().ForEach(kind => FieldManager.Current.AddInventory(AnimalCatalog.Of(kind).Guid)), "bag");

@@ -46,9 +46,13 @@ internal static class TripScreens
         var dialog = Dialog.Popup("Trip over!", Hue.Green, 940, 934, y: -40);
         dialog.Close.Object.Hidden();
         dialog.Panel.Part("Note", Anchor.Top, 0, -130, 800, 56).Note("You bring home", Theme.BodyText);
+        var prizes = dialog.Panel.Part("Prizes", Anchor.Top, 0, -432, 840, 504).Well();
+        var nothing = prizes.Part("Nothing", Anchor.Center, 0, 0, 760, 60).Note("Nothing this time. Try again!", Theme.BodyText);
+        var list = prizes.ScrollingGrid(columns: 4);
+        dialog.Panel.Add(new UIEmptyNote { list = list, note = nothing.Object });
         return dialog.Finish(new UIFieldResult
         {
-            itemContent = dialog.Panel.Part("Prizes", Anchor.Top, 0, -432, 840, 504).Well().ScrollingGrid(columns: 4),
+            itemContent = list,
             farmButton = dialog.Panel.Part("Home", Anchor.Bottom, 0, 135, 600, 150).WideButton(Hue.Yellow, "Back to the zoo", Icons.Home),
         });
     }
