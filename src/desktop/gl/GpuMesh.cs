@@ -36,6 +36,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         instanceBuffer.Upload([MeshInstance.AsBuilt], BufferUsageARB.StaticDraw);
     }
 
+    public int Triangles => indexCount / 3;
+
     public void DrawInstances(ReadOnlySpan<MeshInstance> instances)
     {
         gl.BindVertexArray(vertexArray);

@@ -13,7 +13,12 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
     private readonly Dictionary<Batch, List<MeshInstance>> batches = [];
     private readonly Stack<List<MeshInstance>> spareLists = [];
 
+    private int litTriangles;
+
     public MeshShaders Shaders { get; } = new(gl);
+
+    /// <summary>How many lit triangles the last frame drew.</summary>
+    public int LitTriangles { get; private set; }
 
     public void DrawLit(SceneryChunks scenery)
     {
@@ -25,6 +30,8 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
 
             Prepare(MeshStyle.Lit, chunk.Coat);
             chunk.Mesh.DrawRuns(chunk.Visible);
+            foreach (var run in chunk.Visible)
+                litTriangles += run.Count / 3;
         }
     }
 
@@ -43,7 +50,11 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
 
     public void DrawSilhouettes(List<MeshRenderer> renderers) => Draw(renderers, Shading.Lit, MeshStyle.Silhouette);
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        (LitTriangles, litTriangles) = (litTriangles, 0);
+        meshes.EndFrame();
+    }
 
     public void Dispose()
     {
@@ -68,7 +79,9 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
         foreach (var (batch, instances) in batches)
         {
             Prepare(style, batch.Coat);
-            meshes[batch.Shape].DrawInstances(CollectionsMarshal.AsSpan(instances));
+            var mesh = meshes[batch.Shape];
+            mesh.DrawInstances(CollectionsMarshal.AsSpan(instances));
+            CountLit(style, mesh.Triangles * instances.Count);
             instances.Clear();
             spareLists.Push(instances);
         }
@@ -79,7 +92,15 @@ internal sealed class MeshPass(GL gl, Detail detail, SpriteTextures textures) : 
     private void DrawSkinned(in Batch batch, MeshStyle style, ISkin skin, in MeshInstance instance)
     {
         Prepare(style | MeshStyle.Skinned, batch.Coat).Set("bones", skin.Pose());
-        meshes[batch.Shape].DrawInstances(new ReadOnlySpan<MeshInstance>(in instance));
+        var mesh = meshes[batch.Shape];
+        mesh.DrawInstances(new ReadOnlySpan<MeshInstance>(in instance));
+        CountLit(style, mesh.Triangles);
+    }
+
+    private void CountLit(MeshStyle style, int triangles)
+    {
+        if (style == MeshStyle.Lit)
+            litTriangles += triangles;
     }
 
     private List<MeshInstance> InstancesOf(in Batch batch) =>

@@ -34,6 +34,9 @@ internal sealed class Renderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <inheritdoc cref="MeshPass.LitTriangles"/>
+    public int TrianglesInView => meshes.LitTriangles;
+
     public void Draw(World world)
     {
         ui.Prepare(world);

@@ -9,6 +9,7 @@ internal sealed class FrameBench : IDisposable
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
+    private int mostTriangles;
 
     private FrameBench(Detail detail)
     {
@@ -30,6 +31,7 @@ internal sealed class FrameBench : IDisposable
         yield return new("worst_ms_section", section.Worst);
         yield return new("worst_ms_tile", tile.Worst);
         yield return new("worst_over_median", Math.Max(section.Worst / section.Median, tile.Worst / tile.Median));
+        yield return new("triangles_in_view", bench.mostTriangles);
         yield return new("bytes_per_frame", ride.MeanBytes);
         yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
@@ -50,6 +52,7 @@ internal sealed class FrameBench : IDisposable
     {
         using var ride = new AvenueRide();
         WarmUp(ride.Game, ride.Tick);
+        mostTriangles = 0;
         var frames = Time(ride.Game, ride.Tick, seconds: 20);
         return ride.Turns > 0 ? frames : throw new InvalidOperationException($"The keeper is stuck at {AvenueRide.Keeper}.");
     }
@@ -103,5 +106,6 @@ internal sealed class FrameBench : IDisposable
         tick();
         renderer.Draw(game.World);
         window.Present();
+        mostTriangles = Math.Max(mostTriangles, renderer.TrianglesInView);
     });
 }

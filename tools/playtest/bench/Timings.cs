@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Menagerie.Playtest;
 
-/// <summary>How long something took each time, in milliseconds, and what it allocated on this thread.</summary>
+/// <summary>How long something took each time, in milliseconds, and what the process allocated meanwhile, on any thread.</summary>
 internal sealed class Timings
 {
     private readonly double[] sorted;
@@ -10,7 +10,7 @@ internal sealed class Timings
     public Timings(int times, Action work)
     {
         sorted = new double[times];
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < times; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -18,7 +18,7 @@ internal sealed class Timings
             sorted[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        MeanBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / times;
+        MeanBytes = (double)(GC.GetTotalAllocatedBytes(precise: true) - bytesBefore) / times;
         Array.Sort(sorted);
     }
 
