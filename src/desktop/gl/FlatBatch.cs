@@ -12,22 +12,17 @@ internal sealed class FlatBatch : IDisposable
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly GpuBuffer<FlatVertex> buffer;
-    private readonly ShaderProgram textured;
-    private readonly ShaderProgram plain;
+    private readonly FlatShaders shaders;
     private readonly List<FlatVertex> vertices = [];
     private Matrix4x4 viewProjection;
     private Texture? texture;
 
-    public FlatBatch(GL gl)
+    public FlatBatch(GL gl, FlatShaders shaders)
     {
-        this.gl = gl;
-        textured = new ShaderProgram(gl, "flat", "TEXTURED");
-        plain = new ShaderProgram(gl, "flat");
+        (this.gl, this.shaders) = (gl, shaders);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         buffer = new GpuBuffer<FlatVertex>(gl);
-        buffer.Floats(0, 3, offset: 0);
-        buffer.Floats(1, 2, offset: 12);
-        buffer.Bytes(2, 4, offset: 20, normalized: true);
+        FlatShaders.Feed(buffer);
     }
 
     /// <summary>Sets the space that the following triangles are in.</summary>
@@ -72,10 +67,7 @@ internal sealed class FlatBatch : IDisposable
         if (vertices.Count == 0)
             return;
 
-        var program = texture is null ? plain : textured;
-        program.Use();
-        program.Set("viewProjection", viewProjection);
-        texture?.Bind();
+        shaders.Use(texture, viewProjection);
         gl.Disable(EnableCap.CullFace);
         gl.Blend();
         gl.BindVertexArray(vertexArray);
@@ -88,7 +80,5 @@ internal sealed class FlatBatch : IDisposable
     {
         buffer.Dispose();
         gl.DeleteVertexArray(vertexArray);
-        textured.Dispose();
-        plain.Dispose();
     }
 }

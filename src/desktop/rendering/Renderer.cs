@@ -11,6 +11,7 @@ internal sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly Detail detail;
     private readonly SpriteTextures textures;
+    private readonly FlatShaders flat;
     private readonly FlatBatch batch;
     private readonly MeshPass meshes;
     private readonly ScenePass scene;
@@ -22,12 +23,13 @@ internal sealed class Renderer : IDisposable
     {
         (this.gl, this.detail) = (gl, detail);
         textures = new SpriteTextures(gl);
-        batch = new FlatBatch(gl);
+        flat = new FlatShaders(gl);
+        batch = new FlatBatch(gl, flat);
         meshes = new MeshPass(gl, detail, textures);
         scene = new ScenePass(gl, detail, meshes, new GroundShadows(gl, batch, textures));
         lines = new LinePass(batch);
         particles = new ParticlePass(batch, textures);
-        ui = new UIPass(gl);
+        ui = new UIPass(gl, flat);
 
         // In a left-handed space, a triangle that faces the viewer runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
@@ -69,6 +71,7 @@ internal sealed class Renderer : IDisposable
         scene.Dispose();
         meshes.Dispose();
         batch.Dispose();
+        flat.Dispose();
         textures.Dispose();
     }
 

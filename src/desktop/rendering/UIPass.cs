@@ -13,24 +13,19 @@ internal sealed class UIPass : IAtlasPages, IDisposable
 
     private readonly GL gl;
     private readonly UIPainter painter;
-    private readonly ShaderProgram textured;
-    private readonly ShaderProgram plain;
+    private readonly FlatShaders shaders;
     private readonly uint vertexArray;
     private readonly GpuBuffer<UIVertex> buffer;
     private readonly List<Texture> pages = [];
     private UIMesh mesh = new();
 
-    public UIPass(GL gl)
+    public UIPass(GL gl, FlatShaders shaders)
     {
-        this.gl = gl;
+        (this.gl, this.shaders) = (gl, shaders);
         painter = new UIPainter(this);
-        textured = new ShaderProgram(gl, "flat", "TEXTURED");
-        plain = new ShaderProgram(gl, "flat");
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         buffer = new GpuBuffer<UIVertex>(gl);
-        buffer.Floats(0, 3, offset: 0);
-        buffer.Floats(1, 2, offset: 12);
-        buffer.Bytes(2, 4, offset: 20, normalized: true);
+        FlatShaders.Feed(buffer);
     }
 
     /// <summary>Paints and uploads the frame that the following calls draw.</summary>
@@ -77,8 +72,6 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         pages.ForEach(page => page.Dispose());
         buffer.Dispose();
         gl.DeleteVertexArray(vertexArray);
-        textured.Dispose();
-        plain.Dispose();
     }
 
     private void Draw(in UIBatch batch, in Matrix4x4 toClipSpace)
@@ -93,11 +86,7 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         else
             gl.Disable(EnableCap.DepthTest);
 
-        var program = batch.Page == UIBatch.NoPage ? plain : textured;
-        program.Use();
-        program.Set("viewProjection", toClipSpace);
-        if (program == textured)
-            pages[batch.Page].Bind();
+        shaders.Use(batch.Page == UIBatch.NoPage ? null : pages[batch.Page], toClipSpace);
         gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
     }
 }
