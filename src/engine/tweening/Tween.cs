@@ -35,8 +35,6 @@ public abstract class Tween
 
     internal float TotalDuration => Delay + Duration * passes;
 
-    internal bool IsUnscaled { get; private set; }
-
     internal bool IsInSequence { get; set; }
 
     /// <summary>A later tween has taken the value over. This one keeps time and completes, but writes nothing.</summary>
@@ -74,13 +72,6 @@ public abstract class Tween
     public Tween Repeat(int times, bool yoyo = false)
     {
         (passes, isYoyo) = (times, yoyo);
-        return this;
-    }
-
-    /// <summary>Goes on while game time stands still.</summary>
-    public Tween InUnscaledTime()
-    {
-        IsUnscaled = true;
         return this;
     }
 

@@ -71,7 +71,7 @@ public sealed class TweenPlayer(Clock clock, Log log)
     {
         try
         {
-            tween.Advance(tween.IsUnscaled ? clock.UnscaledDelta : clock.Delta);
+            tween.Advance(clock.Delta);
         }
         catch (Exception exception)
         {

@@ -22,8 +22,5 @@ public abstract class Graphic : Component
     public void FadeTint(Color tint, float seconds) =>
         (tintFrom, tintTo, tintStart, tintSeconds) = (Tint, tint, World.Clock.UnscaledTime, seconds);
 
-    public Tween TweenColor(Color end, float seconds) => Tween.From(
-        Object, () => Color, (start, t) => Color = Color.Lerp(start, end, t), seconds, new TweenedValue(this, nameof(Color)));
-
     internal virtual bool Covers(Vector2 localPoint) => Object.Rect().Rect.Contains(localPoint);
 }
