@@ -85,9 +85,10 @@ internal sealed partial class Monkey : IDisposable
         }
     }
 
+    /// <summary>Counts the time that the game played, which after a stall is less than the time that passed.</summary>
     private void OnTicked(float seconds)
     {
-        tally.GameSeconds += seconds;
+        tally.GameSeconds += World.Clock.UnscaledDelta;
         if (World.Scenes.Current != scene)
             tally.Count($"visits_{(scene = World.Scenes.Current).ToLowerInvariant()}");
         if (UIManager.Instance?.GetCurrentUI() is var screen && screen != shown && (shown = screen) is not null)

@@ -71,18 +71,22 @@ internal sealed class MoneyUnlocker : GuidObject
 
     private void UnlockTriggerExit(Collider other)
     {
-        if (other.Object.Tag == Tags.Player)
-            unlockTriggerTask?.Kill();
-    }
-
-    private void UnlockTask()
-    {
-        if (Joystick.Current.IsDown)
+        if (other.Object.Tag != Tags.Player)
             return;
 
+        unlockTriggerTask?.Kill();
+
+        // The last coin may have gone in just before the player stepped off.
+        if (IsPaid && !IsUnlock)
+            Unlock();
+    }
+
+    /// <summary>Takes money only from a player who stands still, but opens once paid whatever the stick does.</summary>
+    private void UnlockTask()
+    {
         if (IsPaid)
             Unlock();
-        else
+        else if (!Joystick.Current.IsDown)
             PayInstalment();
     }
 
