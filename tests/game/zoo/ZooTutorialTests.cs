@@ -104,6 +104,20 @@ public sealed class ZooTutorialTests
         Assert.Equal(ZooQuests.FirstCage, ZooQuests.Current);
     }
 
+    [Fact]
+    public void ACagesStarsAreSavedWithItsLastCoin()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.FirstCage) { Money = 500 });
+        day.Game.Run(2);
+        day.RideTo(DeerLot.PayPad);
+        day.Game.RunUntil(() => Save.ZooController.GetCollectorValue(DeerLot.PadGuid) == Economy.Of(Species.Deer).Cage);
+
+        day.Game.Restart();
+        day.Game.Run(2);
+
+        Assert.Equal(5, Save.ZooController.GetStarExp());
+    }
+
     /// <summary>The pads that would take the player's money now.</summary>
     private static IEnumerable<string> OpenPads() =>
         Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false).Where(pad => !pad.IsUnlock).Select(pad => pad.Guid);

@@ -236,23 +236,34 @@ internal sealed partial class Monkey
     {
         hands.LetGo();
         World.Shutdown();
-        var held = Holdings();
+        var (held, quest) = (Holdings(), QuestReached());
         var away = TimeSpan.FromHours(dice.Value() < 0.5f ? 0 : dice.Between(0, LongestOfflineHours));
         game.KillAndRestart(() => game.Calendar.Advance(away));
         game.Tick();
         if (checksHoldings && Holdings() != held)
             throw Fault($"The player quit with {held} and came back to {Holdings()}.");
+
+        // A pad paid off just before quitting completes its quest at the next start.
+        if (checksHoldings && QuestReached() < quest)
+            throw Fault($"The player quit at zoo quest {quest} and came back to quest {QuestReached()}.");
         tally.Count(counted);
     }
 
-    /// <summary>What the player has earned: money, goods, the zoo's stars and the quest he is on.</summary>
+    /// <summary>What the player has earned: money, goods and the zoo's stars.</summary>
     private static string Holdings()
     {
         var save = SaveManager.Instance;
         var goods = save.PlayController.GetItems().OrderBy(item => item.Guid).Select(item => $"{item.Count} of {item.Guid}");
         return $"{save.PlayController.GetMoney()} money, goods [{string.Join(", ", goods)}], " +
-            $"star level {save.ZooController.GetStarLevel()} with {save.ZooController.GetStarExp()}, " +
-            $"quest {save.PlayController.GetCurrentQuest(QuestCategoryType.ZOO)}";
+            $"star level {save.ZooController.GetStarLevel()} with {save.ZooController.GetStarExp()}";
+    }
+
+    /// <summary>How far along the zoo's quests the player is; a finished chain is past the last.</summary>
+    private static int QuestReached()
+    {
+        var current = SaveManager.Instance.PlayController.GetCurrentQuest(QuestCategoryType.ZOO);
+        var steps = ZooQuestChain.Steps.Select(step => step.Guid).ToList();
+        return steps.IndexOf(current ?? "") is >= 0 and var index ? index : steps.Count;
     }
 
     /// <summary>

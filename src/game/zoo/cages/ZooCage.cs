@@ -71,7 +71,10 @@ internal sealed partial class ZooCage : Component
         if (IsUnlock)
             Reopen();
         else
+        {
+            moneyUnlocker.onPaid += moneyUnlocker.AwardStars;
             moneyUnlocker.onUnlock += OnCageUnlocked;
+        }
 
         InitSlots();
         InitPiles();
@@ -145,7 +148,6 @@ internal sealed partial class ZooCage : Component
         GrantFirstCards();
         if (ZooQuests.IsReached(ZooQuests.SecondCage))
             ZooCamera.GlanceAt(linkBooth.Transform);
-        moneyUnlocker.AwardStars();
         ZooManager.Current.player.JumpTo(Transform.Position + Transform.Rotation.Rotate(unlockSafePosition));
         AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.CAGE_UNLOCK, UnlockGuid);
     }

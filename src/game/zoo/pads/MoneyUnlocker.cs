@@ -22,6 +22,12 @@ internal sealed class MoneyUnlocker : GuidObject
     private Tween? progressTween;
     private bool isInitialised;
 
+    /// <summary>
+    /// Raised with the last coin, a moment before <see cref="onUnlock"/>: what is granted then is saved with the payment, and
+    /// is not lost if the game closes in between. Not raised for a pad that <see cref="Init"/> finds paid already.
+    /// </summary>
+    public event Action? onPaid;
+
     /// <summary>Raised when the pad is paid off, but not for one that <see cref="Init"/> finds paid already.</summary>
     public event Action? onUnlock;
 
@@ -71,29 +77,24 @@ internal sealed class MoneyUnlocker : GuidObject
 
     private void UnlockTriggerExit(Collider other)
     {
-        if (other.Object.Tag != Tags.Player)
-            return;
-
-        unlockTriggerTask?.Kill();
-
-        // The last coin may have gone in just before the player stepped off.
-        if (IsPaid && !IsUnlock)
-            Unlock();
+        if (other.Object.Tag == Tags.Player)
+            unlockTriggerTask?.Kill();
     }
 
-    /// <summary>Takes money only from a player who stands still, but opens once paid whatever the stick does.</summary>
+    /// <summary>Takes money only from a player who stands still, and opens with the last coin, whatever he does next.</summary>
     private void UnlockTask()
     {
+        if (!IsPaid && !Joystick.Current.IsDown)
+            PayInstalment();
         if (IsPaid)
             Unlock();
-        else if (!Joystick.Current.IsDown)
-            PayInstalment();
     }
 
     private void Unlock()
     {
         IsUnlock = true;
         canvas.Object.IsActive = false;
+        onPaid?.Invoke();
         TaskUtil.TaskDelay(this, UnlockDelay, () =>
         {
             onUnlock?.Invoke();

@@ -40,11 +40,8 @@ internal sealed class ZooCashier : GuidObject
     public void Init()
     {
         cashierUnlocker.Init();
-        cashierUnlocker.onUnlock += () =>
-        {
-            Unlock(anim: true);
-            cashierUnlocker.AwardStars();
-        };
+        cashierUnlocker.onPaid += cashierUnlocker.AwardStars;
+        cashierUnlocker.onUnlock += () => Unlock(anim: true);
 
         cashierTrigger.Object.IsActive = true;
         cashierObject.IsActive = upgradeObject.IsActive = false;

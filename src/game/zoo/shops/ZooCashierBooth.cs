@@ -41,7 +41,10 @@ internal sealed class ZooCashierBooth : Component
         if (IsUnlock)
             Unlock(tween: false);
         else
+        {
+            moneyUnlocker.onPaid += moneyUnlocker.AwardStars;
             moneyUnlocker.onUnlock += OnBoothUnlocked;
+        }
 
         OnChangeStack();
         itemStacker.onPlaceCondition = unit => Sells(unit.GetStackCount().Guid);
@@ -69,7 +72,6 @@ internal sealed class ZooCashierBooth : Component
     private void OnBoothUnlocked()
     {
         Unlock(tween: true);
-        moneyUnlocker.AwardStars();
         AnalyticsManager.Instance.GameEvent(AnalyticsGameEventType.BOOTH_UNLOCK, UnlockGuid);
     }
 
