@@ -137,6 +137,26 @@ public sealed class FieldMapTests
         Assert.Contains(run.Place(tile).AllInTree<MeshRenderer>(), renderer => renderer.IsEnabled);
     }
 
+    [Fact]
+    public void A_pad_opens_with_its_last_step_though_the_rider_moves_off_at_once()
+    {
+        var tile = PlotNamed("Berry Hollow");
+        using var run = new FieldRun(prepare: () =>
+        {
+            PreparedSave.PayOff(FirstTile);
+            Save.PlayController.AddMoney(10_000);
+            Save.PlayController.AddItem(ItemCatalog.Of(Species.Deer).Guid, 100);
+        });
+        var pad = run.Place(tile).Get<FieldTile>().unlocker;
+
+        run.Rider.Warp(Island.PayingSpot(tile));
+        run.Game.RunUntil(() => pad.itemPanels.All(panel => panel.Text.Text == "0"), 5);
+        run.Rider.Warp(Island.PayingSpot(FirstTile));
+        run.Game.Run(1);
+
+        Assert.True(pad.IsUnlock);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

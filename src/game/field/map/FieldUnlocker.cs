@@ -87,20 +87,19 @@ internal sealed class FieldUnlocker : GuidObject
         itemPanels.ForEach(panel => panel.Text.Color = Color.White);
     }
 
-    /// <summary>Pays a step of every unpaid item, or unlocks if the last tick paid the rest.</summary>
+    /// <summary>
+    /// Pays a step of every unpaid item while the rider stands still, and unlocks with the last, whatever the rider does next.
+    /// </summary>
     public void UnlockTask()
     {
-        if (Joystick.Current.IsDown || !FieldManager.Current.ridingAnimal.IsAlive())
-            return;
-
-        if (IsPaid)
+        if (!IsPaid && !Joystick.Current.IsDown && FieldManager.Current.ridingAnimal.IsAlive())
         {
-            Unlock();
-            return;
+            for (var i = 0; i < requireItems.Length; i++)
+                PayStep(i);
         }
 
-        for (var i = 0; i < requireItems.Length; i++)
-            PayStep(i);
+        if (IsPaid)
+            Unlock();
     }
 
     protected override void OnAuthor()
