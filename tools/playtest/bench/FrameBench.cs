@@ -6,6 +6,7 @@ namespace Menagerie.Playtest;
 internal sealed class FrameBench : IDisposable
 {
     private const int FramesPerSecond = 60;
+    private const int RideSeconds = 20;
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
@@ -23,7 +24,7 @@ internal sealed class FrameBench : IDisposable
     {
         using var bench = new FrameBench(detail);
         var (section, tile) = (bench.TimeSectionOpening(), bench.TimeTileRising());
-        var (ride, empty) = (bench.TimeRide(), bench.TimeEmptyFrames());
+        var (ride, empty) = bench.TimeRide();
         yield return new("frame_ms_empty", empty.Median);
         yield return new("frame_ms_median", ride.Median);
         yield return new("frame_over_empty", ride.Median / empty.Median);
@@ -42,19 +43,20 @@ internal sealed class FrameBench : IDisposable
         window.Dispose();
     }
 
-    private Timings TimeEmptyFrames() => new(5 * FramesPerSecond, () =>
-    {
-        window.Gl.ClearDepthAndStencil(also: Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
-        window.Present();
-    });
-
-    private Timings TimeRide()
+    /// <summary>Times the frames of the ride, each followed by one that only clears and swaps.</summary>
+    private (Timings Ride, Timings Empty) TimeRide()
     {
         using var ride = new AvenueRide();
         WarmUp(ride.Game, ride.Tick);
         mostTriangles = 0;
-        var frames = Time(ride.Game, ride.Tick, seconds: 20);
+        var frames = Timings.InTurn(RideSeconds * FramesPerSecond, Frame(ride.Game, ride.Tick), EmptyFrame);
         return ride.Turns > 0 ? frames : throw new InvalidOperationException($"The keeper is stuck at {AvenueRide.Keeper}.");
+    }
+
+    private void EmptyFrame()
+    {
+        window.Gl.ClearDepthAndStencil(also: Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        window.Present();
     }
 
     private Timings TimeSectionOpening()
@@ -101,11 +103,13 @@ internal sealed class FrameBench : IDisposable
         },
         seconds: 5);
 
-    private Timings Time(HeadlessGame game, Action tick, int seconds) => new(seconds * FramesPerSecond, () =>
+    private Timings Time(HeadlessGame game, Action tick, int seconds) => new(seconds * FramesPerSecond, Frame(game, tick));
+
+    private Action Frame(HeadlessGame game, Action tick) => () =>
     {
         tick();
         renderer.Draw(game.World);
         window.Present();
         mostTriangles = Math.Max(mostTriangles, renderer.TrianglesInView);
-    });
+    };
 }
