@@ -53,20 +53,29 @@ internal sealed class Chronicle
         ReadProgress(save);
     }
 
+    /// <summary>A chain can move on by several quests between two readings: each one passed on the way is done.</summary>
     private void ReadQuests(SaveManager save)
     {
         foreach (var chain in Chains)
         {
             var now = save.PlayController.GetCurrentQuest(chain);
-            if (current.TryGetValue(chain, out var before) && before != now && before is not null && !doneAt.ContainsKey(before))
+            if (current.TryGetValue(chain, out var before))
             {
-                doneAt[before] = Seconds;
-                var title = ResourceManager.Instance.GetQuest(before)?.DisplayTitleText ?? "";
-                print($"{Clock(Seconds)} {chain.ToString().ToLowerInvariant()} quest {before[..8]} done: {title}");
+                for (var quest = ResourceManager.Instance.GetQuest(before); quest is not null && quest.Guid != now; quest = quest.NextQuest)
+                    Done(chain, quest);
             }
 
             current[chain] = now;
         }
+    }
+
+    private void Done(QuestCategoryType chain, QuestScriptable quest)
+    {
+        if (!doneAt.TryAdd(quest.Guid, Seconds))
+            return;
+
+        var name = chain.ToString().ToLowerInvariant();
+        print($"{Clock(Seconds)} {name} quest {quest.Guid[..8]} done: {quest.DisplayTitleText}");
     }
 
     /// <summary>Everything that goes up with a purchase, an opening or a completion, written as one line.</summary>

@@ -97,25 +97,21 @@ internal sealed class FieldBrain(Errands errands)
         return errands.Wait(() => !loot.Object.IsActiveInWorld, LootPatience) || true;
     }
 
-    /// <summary>Stands on the pad of a closed tile that borders open ground while the bag holds something that it asks for.</summary>
+    /// <summary>Stands where the quest's arrow points while the bag holds something that the quest's tile asks for.</summary>
     private bool PayAtTile()
     {
-        var pad = World.Current.Objects.All<FieldUnlocker>(includeInactive: true)
-            .Where(pad => !pad.IsUnlock && pad.requireItems.Any(CanPayTowards))
-            .Select(pad => (Pad: pad, Way: Distance(pad.Transform.Position)))
-            .Where(pair => pair.Way < float.MaxValue)
-            .OrderBy(pair => pair.Pad.Guid != Save.PlayController.GetCurrentQuest(QuestCategoryType.FIELD))
-            .ThenBy(pair => pair.Way)
-            .Select(pair => pair.Pad)
-            .FirstOrDefault(IsBeside);
-        if (pad is null)
+        var quest = QuestManager.Instance.GetCurrent(QuestCategoryType.FIELD);
+        var pad = World.Current.Objects.All<FieldUnlocker>(includeInactive: true).Find(pad => pad.Guid == quest?.ConditionEventName);
+        if (quest is not { DisplayArrowPositions: [var arrow, ..] } || pad is null || pad.IsUnlock
+            || !pad.requireItems.Any(price => CanPayTowards(pad, price)))
             return false;
 
         Doing = $"paying at {pad.Object.Parent?.Name}";
+        var spot = Run.Object.Transform.ToWorld(arrow);
         var paid = Paid(pad);
-        errands.Chase(Rider, () => pad.Transform.Position, within: 0.5f, () => IsOn(pad));
-        return errands.Wait(() => pad.IsUnlock || Paid(pad) == paid && !pad.requireItems.Any(CanPayTowards), PadPatience)
-            || Paid(pad) != paid;
+        errands.Chase(Rider, () => spot, within: 0.5f, () => false);
+        errands.Wait(() => pad.IsUnlock || !pad.requireItems.Any(price => CanPayTowards(pad, price)), PadPatience);
+        return Paid(pad) != paid || pad.IsUnlock;
     }
 
     private bool OpenPortal()
@@ -137,13 +133,13 @@ internal sealed class FieldBrain(Errands errands)
         return false;
     }
 
+    /// <summary>Fights the nearest animal that can be hurt; with a full bag, only one whose drops a closed tile still wants.</summary>
     private bool Hunt()
     {
-        if (IsBagFull && !WantsLoot)
-            return false;
-
-        var prey = Run.portals.Length == 0 ? null : World.Current.Objects.All<FieldEnemy>()
+        var wanted = IsBagFull ? WantedItems() : null;
+        var prey = World.Current.Objects.All<FieldEnemy>()
             .Where(enemy => enemy.IsAlive() && !givenUp.Contains(enemy) && Save.CardController.GetAnimalCard(enemy.guid) >= 0)
+            .Where(enemy => wanted is null || Drops(enemy).Any(wanted.Contains))
             .Select(enemy => (Enemy: enemy, Way: Distance(enemy.Transform.Position)))
             .Where(pair => pair.Way < HuntingRange)
             .OrderBy(pair => pair.Way)
@@ -161,8 +157,17 @@ internal sealed class FieldBrain(Errands errands)
         return true;
     }
 
-    /// <summary>Loot is still worth having with a full bag while some tile wants what the animals drop.</summary>
-    private bool WantsLoot => false;
+    /// <summary>The items that closed tiles still ask for beyond what the player holds.</summary>
+    private static HashSet<string> WantedItems() => [.. World.Current.Objects.All<FieldUnlocker>(includeInactive: true)
+        .Where(pad => !pad.IsUnlock)
+        .SelectMany(pad => pad.requireItems.Where(price => Remaining(pad, price) > Save.PlayController.GetItemCount(price.Item.Guid)))
+        .Select(price => price.Item.Guid)];
+
+    private static int Remaining(FieldUnlocker pad, ItemStack price) =>
+        price.Count - Save.FieldController.GetUnlockItemCount(pad.Guid, price.Item);
+
+    private static IEnumerable<string> Drops(FieldEnemy enemy) =>
+        ResourceManager.Instance.GetAnimal(enemy.guid)?.FieldDropItems.Select(drop => drop.Item?.Guid).OfType<string>() ?? [];
 
     private bool GoHome()
     {
@@ -183,36 +188,16 @@ internal sealed class FieldBrain(Errands errands)
         return true;
     }
 
-    private static bool CanPayTowards(ItemStack price)
+    private static bool CanPayTowards(FieldUnlocker pad, ItemStack price)
     {
         var held = price.Item.Guid == ItemScriptable.MONEY_GUID
             ? Save.PlayController.GetMoney()
             : Save.PlayController.GetItemCount(price.Item.Guid);
-        return held > 0;
+        return held > 0 && Remaining(pad, price) > 0;
     }
 
     private static int Paid(FieldUnlocker pad) =>
         pad.requireItems.Sum(price => Save.FieldController.GetUnlockItemCount(pad.Guid, price.Item));
-
-    /// <summary>Whether the rider can get onto the pad: the nearest reachable point lies inside its zone.</summary>
-    private bool IsBeside(FieldUnlocker pad) => InZone(pad, Reachable(pad.Transform.Position));
-
-    private static bool IsOn(FieldUnlocker pad) => InZone(pad, Rider.Transform.Position);
-
-    private static bool InZone(FieldUnlocker pad, Vector3 point)
-    {
-        var zone = pad.GetTriggerEvent();
-        var size = zone.Object.Get<BoxCollider>().Size;
-        var local = zone.Transform.ToLocal(point);
-        return MathF.Abs(local.X) < size.X / 2 - 0.2f && MathF.Abs(local.Z) < size.Z / 2 - 0.2f;
-    }
-
-    private Vector3 Reachable(Vector3 goal)
-    {
-        var path = new List<Vector3>();
-        World.Current.Navigation.FindPath(Rider.Transform.Position, goal, path);
-        return path.Count > 0 ? path[^1] : Rider.Transform.Position;
-    }
 
     /// <summary>The button that a touch would reach over a portal.</summary>
     private Button? PortalButton(FieldPortal portal)

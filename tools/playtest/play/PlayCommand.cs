@@ -11,16 +11,18 @@ internal static class PlayCommand
         var until = new Option<Milestone>("--until") { Description = "tutorial, field or end.", Required = true };
         var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Where the save goes; a temporary folder if left out." };
         var restarts = new Option<int>("--restarts") { Description = "How often to stop the game dead on the way." };
+        var trace = new Option<bool>("--trace") { Description = "Also says what the player sets about, on the error stream." };
         var command = new Command("play", "Plays the game by touches, as fast as it goes, up to a milestone.")
         {
-            seed, until, folder, restarts,
+            seed, until, folder, restarts, trace,
         };
         command.SetAction(given =>
         {
             var goal = given.GetValue(until);
             var wall = System.Diagnostics.Stopwatch.StartNew();
             using var play = new Playthrough(
-                given.GetValue(seed), goal, given.GetValue(folder)?.FullName, given.GetValue(restarts), Console.WriteLine);
+                given.GetValue(seed), goal, given.GetValue(folder)?.FullName, given.GetValue(restarts), Console.WriteLine,
+                given.GetValue(trace) ? Console.Error.WriteLine : null);
             var stuck = play.Play();
             var chronicle = play.Chronicle;
             if (stuck is not null)

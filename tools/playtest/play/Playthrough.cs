@@ -21,14 +21,19 @@ internal sealed class Playthrough : IDisposable
     private readonly ZooBrain zoo;
     private readonly FieldBrain field;
 
-    public Playthrough(int seed, Milestone goal, string? dataFolder, int restartCount, Action<string> print)
+    private readonly Action<string>? trace;
+    private string lastDoing = "";
+
+    /// <param name="trace">Told of each new thing that the player sets about, if given.</param>
+    public Playthrough(int seed, Milestone goal, string? dataFolder, int restartCount, Action<string> print, Action<string>? trace = null)
     {
+        this.trace = trace;
         this.goal = goal;
         game = new HeadlessGame(seed, dataFolder: dataFolder) { FailsOnError = false };
         chronicle = new Chronicle(game, print);
         restarts = new Restarts(seed, restartCount, chronicle);
         var errands = new Errands(new Hands(game), () => restarts.IsDue);
-        zoo = new ZooBrain(errands);
+        zoo = new ZooBrain(errands, new TripPlan(game));
         field = new FieldBrain(errands);
     }
 
@@ -45,7 +50,8 @@ internal sealed class Playthrough : IDisposable
         {
             if (chronicle.Minutes > Budgets[goal] || chronicle.MinutesSinceProgress > LongestHopelessWait)
                 return $"stuck after {chronicle.Minutes:0.#} game minutes at zoo quest {Describe(ZooQuests.Current)}"
-                    + $", field quest {Describe(FieldQuest)}, {(ZooBrain.IsHere ? zoo.Doing : field.Doing)}";
+                    + $", field quest {Describe(FieldQuest)}, {(ZooBrain.IsHere ? zoo.Doing : field.Doing)}"
+                    + (goal == Milestone.End ? $"; missing: {Completion.Missing()}; {Standing()}" : "");
 
             if (restarts.IsDue)
             {
@@ -55,10 +61,12 @@ internal sealed class Playthrough : IDisposable
             else if (ZooBrain.IsHere)
             {
                 zoo.Step();
+                Trace(zoo.Doing);
             }
             else if (FieldBrain.IsHere)
             {
                 field.Step();
+                Trace(field.Doing);
             }
             else
             {
@@ -72,6 +80,22 @@ internal sealed class Playthrough : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The player's money, star level and cage levels.</summary>
+    private static string Standing()
+    {
+        var zoo = SaveManager.Instance.ZooController;
+        var cages = string.Join(' ', ZooPlan.Cages.Select(lot => $"{lot.Species}:{zoo.GetCageLevel(lot.PadGuid) + 1}"));
+        return $"money {SaveManager.Instance.PlayController.GetMoney()}, star level {zoo.GetStarLevel()} "
+            + $"({zoo.GetStarExp()}/{zoo.GetNextRequireExp()}), cages {cages}";
+    }
+
+    private void Trace(string doing)
+    {
+        if (doing != lastDoing)
+            trace?.Invoke($"{Chronicle.Clock(chronicle.Seconds)} {doing} (${SaveManager.Instance.PlayController.GetMoney()})");
+        lastDoing = doing;
+    }
+
     private static string? FieldQuest => SaveManager.Instance.PlayController.GetCurrentQuest(QuestCategoryType.FIELD);
 
     private static string Describe(string? quest) =>
@@ -81,6 +105,6 @@ internal sealed class Playthrough : IDisposable
     {
         Milestone.Tutorial => chronicle.DoneAt(ZooQuests.DeskUpgrade) is not null,
         Milestone.Field => chronicle.DoneAt(TripQuests.BackToZoo) is not null && ZooBrain.IsHere,
-        _ => false,
+        _ => Completion.IsFinished,
     };
 }

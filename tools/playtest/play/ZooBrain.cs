@@ -1,3 +1,5 @@
+using static Menagerie.Game.SaveUpgradeData.UpgradeType;
+
 namespace Menagerie.Playtest;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Menagerie.Playtest;
 /// and the buttons: answer the screen, carry goods to their booth, buy what can be paid for, do what the quest asks, serve
 /// the queue, fetch goods, pick up money and raise cages.
 /// </summary>
-internal sealed class ZooBrain(Errands errands)
+internal sealed class ZooBrain(Errands errands, TripPlan trips)
 {
     private const float PadPatience = 4;
     private const float PilePatience = 4;
@@ -37,8 +39,8 @@ internal sealed class ZooBrain(Errands errands)
     {
         Func<bool>[] choices =
         [
-            AnswerScreen, DeliverGoods, BuyWhatIsAffordable, FollowQuest, ServeQueue, FetchGoods,
-            () => CollectMoney(WorthwhileBills), RaiseCages, () => CollectMoney(1), Loiter,
+            AnswerScreen, DeliverGoods, BuyWhatIsAffordable, FollowQuest, ServeQueue, RaiseCages, RaiseDesks, BuyUpgrades,
+            RideOutInTurn, FetchGoods, () => CollectMoney(WorthwhileBills), () => CollectMoney(1), Loiter,
         ];
         foreach (var choice in choices)
         {
@@ -177,14 +179,113 @@ internal sealed class ZooBrain(Errands errands)
         errands.Wait(() => false, ScreenSettling);
         while (Screen is UIZooCage screen && !errands.IsInterrupted)
         {
+            var shown = screen.cage;
             var button = DecorationPending(screen) ? PlainDecoration(screen)
-                : !cage.upgradeData.IsMaxLevel(cage.Level) && LevelCost(cage) <= Money ? screen.upgradeButton
+                : !shown.upgradeData.IsMaxLevel(shown.Level) && LevelCost(shown) <= Money ? screen.upgradeButton
                 : null;
-            if (button is null || !Hands.Tap(button))
+            var before = (shown.Level, Money, Decorations(shown));
+            if (button is null || !Hands.Tap(button) || before == (shown.Level, Money, Decorations(shown)))
                 break;
         }
 
         return true;
+    }
+
+    /// <summary>Raises the hired desk whose next level is cheapest, while the money lasts.</summary>
+    private bool RaiseDesks()
+    {
+        var desk = Map.cashier
+            .Where(desk => desk.GetUpgradeTrigger().IsActiveInWorld && !desk.upgradeData.IsMaxLevel(desk.Level))
+            .Where(desk => DeskCost(desk) <= Money)
+            .MinBy(DeskCost);
+        if (desk is null)
+            return false;
+
+        Doing = "raising a desk";
+        var pad = desk.GetUpgradeTrigger().Get<ZooCashierUpgrade>();
+        if (!errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier, PadPatience))
+            return false;
+
+        errands.Wait(() => false, ScreenSettling);
+        while (Screen is UIZooCashier screen && !desk.upgradeData.IsMaxLevel(desk.Level) && DeskCost(desk) <= Money)
+        {
+            var before = desk.Level;
+            if (!Hands.Tap(screen.upgradeButton) || desk.Level == before)
+                break;
+        }
+
+        return true;
+    }
+
+    /// <summary>Buys the cheapest affordable upgrade at the hut that sells it.</summary>
+    private bool BuyUpgrades()
+    {
+        var upgrades = SaveManager.Instance.UpgradeController;
+        var (hut, kind) = Huts()
+            .SelectMany(hut => UpgradeRows(hut.Screen).Select(kind => (Hut: hut.Zone, Kind: kind)))
+            .Where(offer => !upgrades.IsUpgradeMax(offer.Kind) && upgrades.GetUpgradeCost(offer.Kind) <= Money)
+            .OrderBy(offer => upgrades.GetUpgradeCost(offer.Kind))
+            .FirstOrDefault();
+        if (hut is null)
+            return false;
+
+        Doing = $"buying {kind}";
+        if (!errands.Visit(Player, hut.Transform.Position, () => Screen is UIUpgradeColumn, PadPatience))
+            return false;
+
+        errands.Wait(() => false, ScreenSettling);
+        while (Screen is UIUpgradeColumn screen && !errands.IsInterrupted)
+        {
+            var row = UpgradeButtons(screen)
+                .Where(pair => !upgrades.IsUpgradeMax(pair.Kind) && upgrades.GetUpgradeCost(pair.Kind) <= Money)
+                .OrderBy(pair => upgrades.GetUpgradeCost(pair.Kind))
+                .Select(pair => pair.Button)
+                .FirstOrDefault();
+            var before = Money;
+            if (row is null || !Hands.Tap(row) || Money == before)
+                break;
+        }
+
+        return true;
+    }
+
+    private static IEnumerable<(ZooUITrigger Zone, string Screen)> Huts() => Map.Object
+        .AllInTree<ZooUITrigger>(includeInactive: false)
+        .Select(zone => (zone, zone.resourcePath));
+
+    /// <summary>What a hut's screen sells, read from the screen as the player will see it.</summary>
+    private static SaveUpgradeData.UpgradeType[] UpgradeRows(string screen) => screen switch
+    {
+        ScreenPaths.PlayerUpgrade =>
+        [
+            PLAYER_ZOO_SPEED, PLAYER_ZOO_STACK, PLAYER_ZOO_OFFLINE, PLAYER_FIELD_POWER, PLAYER_FIELD_HEALTH, PLAYER_FIELD_BAG,
+        ],
+        ScreenPaths.StaffUpgrade => [STAFF_SPEED, STAFF_STACK, STAFF_COUNT],
+        _ => [],
+    };
+
+    private static (Button Button, SaveUpgradeData.UpgradeType Kind)[] UpgradeButtons(UIUpgradeColumn screen) => screen switch
+    {
+        UIUpgradePlayer keeper =>
+        [
+            (keeper.buttonSpeed, PLAYER_ZOO_SPEED), (keeper.buttonStack, PLAYER_ZOO_STACK),
+            (keeper.buttonOffline, PLAYER_ZOO_OFFLINE), (keeper.buttonDamage, PLAYER_FIELD_POWER),
+            (keeper.buttonHealth, PLAYER_FIELD_HEALTH), (keeper.buttonBag, PLAYER_FIELD_BAG),
+        ],
+        UIZooStaffUpgrade crew => [(crew.buttonSpeed, STAFF_SPEED), (crew.buttonStack, STAFF_STACK), (crew.buttonCount, STAFF_COUNT)],
+        _ => [],
+    };
+
+    /// <summary>Rides out when the field chain has work left and the zoo has had the player's attention for a while.</summary>
+    private bool RideOutInTurn()
+    {
+        var isFieldDone = SaveManager.Instance.PlayController.GetCurrentQuest(QuestCategoryType.FIELD) is null
+            && Completion.IsFieldOpen;
+        if (isFieldDone || !ZooQuests.IsReached(TripQuests.FirstTrip) || !trips.IsDue)
+            return false;
+
+        trips.Left();
+        return RideOut();
     }
 
     private bool LookAtDesk()
@@ -265,7 +366,11 @@ internal sealed class ZooBrain(Errands errands)
 
     private static int Owed(MoneyUnlocker pad) => pad.UnlockValue - SaveManager.Instance.ZooController.GetCollectorValue(pad.Guid);
 
+    private static int DeskCost(ZooCashier desk) => desk.upgradeData.GetUpgradeData(desk.Level).UpgradeCost;
+
     private static int LevelCost(ZooCage cage) => cage.upgradeData.GetUpgradeData(cage.Level).UpgradeCost;
+
+    private static int Decorations(ZooCage cage) => SaveManager.Instance.ZooController.GetCageDecoration(cage.UnlockGuid).Count;
 
     private static bool DecorationPending(UIZooCage screen) =>
         SaveManager.Instance.ZooController.GetCageDecorationReady(screen.cage.UnlockGuid) >= 0;
