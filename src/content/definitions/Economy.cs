@@ -15,7 +15,7 @@ internal static class Economy
     public const int SecondCashier = 60_000;
 
     public const int CageLevels = 60;
-    public const float CageCostGrowth = 1.18f;
+    public const float CageCostGrowth = 1.13f;
     public const float CraftPriceGrowth = 1.08f;
 
     public const int DeskLevels = 25;
@@ -24,7 +24,7 @@ internal static class Economy
     public const float DeskBonusPerLevel = 0.2f;
 
     /// <summary>The experience needed to leave each star level. Each of the first five opens a section.</summary>
-    public static readonly int[] StarLevels = [50, 55, 75, 95, 120, 40, 45, 50, 55, 60];
+    public static readonly int[] StarLevels = [40, 45, 55, 65, 80, 40, 45, 50, 55, 60];
 
     public static SpeciesPrices Of(Species species) => species switch
     {

@@ -30,6 +30,9 @@ internal sealed class Chronicle
 
     public float LongestWaitMinutes { get; private set; }
 
+    /// <summary>The game second at which the longest wait began.</summary>
+    public float LongestWaitFrom { get; private set; }
+
     public float MinutesSinceProgress => (Seconds - lastProgressSeconds) / 60;
 
     /// <summary>The game minute at which a quest was seen done; null if it has not been yet.</summary>
@@ -96,7 +99,8 @@ internal sealed class Chronicle
 
     private void Wait(float until)
     {
-        LongestWaitMinutes = MathF.Max(LongestWaitMinutes, (until - lastProgressSeconds) / 60);
+        if ((until - lastProgressSeconds) / 60 > LongestWaitMinutes)
+            (LongestWaitMinutes, LongestWaitFrom) = ((until - lastProgressSeconds) / 60, lastProgressSeconds);
         lastProgressSeconds = until;
     }
 

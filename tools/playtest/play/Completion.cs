@@ -16,15 +16,21 @@ internal static class Completion
         Island.Tiles.All(tile => Save.FieldController.IsUnlock(tile.PadGuid, PadTemplate.PriceOf(tile)))
         && Island.Plots.Where(plot => plot.HasPortal).All(plot => Save.FieldController.IsUnlockPortal(plot.Region.PortalGuid));
 
-    /// <summary>Every pay pad of the zoo: cages, booths, cashiers, structures, and every section opened by the star level.</summary>
-    private static bool IsZooOpen
+    /// <summary>The pay pads of every cage, booth, desk and structure, and every section opened by the star level.</summary>
+    private static bool IsZooOpen => ZooPads().All(pad => pad.IsUnlock)
+        && Save.ZooController.GetStarLevel() >= ZooManager.Current.sectorData.levelParts.Length - 1;
+
+    private static IEnumerable<MoneyUnlocker> ZooPads()
     {
-        get
-        {
-            var map = ZooManager.Current.sectorData;
-            return map.Object.AllInTree<MoneyUnlocker>().All(pad => pad.IsUnlock)
-                && Save.ZooController.GetStarLevel() >= map.levelParts.Length - 1;
-        }
+        var map = ZooManager.Current.sectorData;
+        return
+        [
+            ZooGuestStation.Current.GetMoneyUnlocker(),
+            .. map.cages.Select(cage => cage.GetMoneyUnlocker()),
+            .. map.booths.Select(booth => booth.moneyUnlocker),
+            .. map.cashier.Select(desk => desk.GetCashierUnlocker()),
+            .. map.upgrades.Select(structure => structure.moneyUnlocker),
+        ];
     }
 
     private static bool HasDecoratedCage => ZooManager.Current.sectorData.cages.Any(cage =>
@@ -39,7 +45,7 @@ internal static class Completion
         if (!IsFieldOpen)
             missing.Add("field");
         if (ZooBrain.IsHere && !IsZooOpen)
-            missing.Add("zoo");
+            missing.Add($"zoo ({string.Join(", ", ZooPads().Where(pad => !pad.IsUnlock).Select(pad => pad.Object.Parent?.Name))})");
         if (ZooBrain.IsHere && !HasDecoratedCage)
             missing.Add("decorations");
         return string.Join(", ", missing);

@@ -18,6 +18,11 @@ internal sealed class FieldBrain(Errands errands)
     private const float PortalButtonSlack = 200;
     private const float PortalButtonHeight = 3.5f;
 
+    /// <summary>How near the end of a way must come to its goal for the goal to count as reachable.</summary>
+    private const float ReachSlack = 2.5f;
+
+    private readonly List<Vector3> path = [];
+
     private readonly HashSet<FieldEnemy> givenUp = [];
     private readonly HashSet<FieldPortal> closedPortals = [];
 
@@ -39,7 +44,7 @@ internal sealed class FieldBrain(Errands errands)
     private Hands Hands => errands.Hands;
 
     /// <summary>Whether the run is still on: a step may end it.</summary>
-    public static bool IsHere => FieldManager.Instance is not null;
+    public static bool IsHere => FieldManager.Instance is not null && World.Current.Scenes is { Current: SceneNames.Field, IsLoading: false };
 
     /// <summary>Does one thing.</summary>
     public void Step()
@@ -101,8 +106,7 @@ internal sealed class FieldBrain(Errands errands)
     private bool PayAtTile()
     {
         var quest = QuestManager.Instance.GetCurrent(QuestCategoryType.FIELD);
-        var pad = World.Current.Objects.All<FieldUnlocker>(includeInactive: true).Find(pad => pad.Guid == quest?.ConditionEventName);
-        if (quest is not { DisplayArrowPositions: [var arrow, ..] } || pad is null || pad.IsUnlock
+        if (quest is not { DisplayArrowPositions: [var arrow, ..] } || QuestTile() is not { } pad
             || !pad.requireItems.Any(price => CanPayTowards(pad, price)))
             return false;
 
@@ -118,7 +122,7 @@ internal sealed class FieldBrain(Errands errands)
     {
         var portal = Run.portals
             .Where(portal => !Save.FieldController.IsUnlockPortal(portal.Guid))
-            .Where(portal => !closedPortals.Contains(portal) && Distance(portal.Transform.Position) < HuntingRange)
+            .Where(portal => !closedPortals.Contains(portal) && IsReachable(portal.Transform.Position))
             .MinBy(portal => Distance(portal.Transform.Position));
         if (portal is null)
             return false;
@@ -133,18 +137,20 @@ internal sealed class FieldBrain(Errands errands)
         return false;
     }
 
-    /// <summary>Fights the nearest animal that can be hurt; with a full bag, only one whose drops a closed tile still wants.</summary>
+    /// <summary>
+    /// Fights the nearest animal that drops what the quest's tile still wants, wherever it is; failing that, with room in the
+    /// bag, the nearest animal that can be hurt.
+    /// </summary>
     private bool Hunt()
     {
-        var wanted = IsBagFull ? WantedItems() : null;
-        var prey = World.Current.Objects.All<FieldEnemy>()
+        var wanted = WantedItems();
+        var game = World.Current.Objects.All<FieldEnemy>()
             .Where(enemy => enemy.IsAlive() && !givenUp.Contains(enemy) && Save.CardController.GetAnimalCard(enemy.guid) >= 0)
-            .Where(enemy => wanted is null || Drops(enemy).Any(wanted.Contains))
+            .Where(enemy => IsReachable(enemy.Transform.Position))
             .Select(enemy => (Enemy: enemy, Way: Distance(enemy.Transform.Position)))
-            .Where(pair => pair.Way < HuntingRange)
-            .OrderBy(pair => pair.Way)
-            .Select(pair => pair.Enemy)
-            .FirstOrDefault();
+            .ToList();
+        var prey = game.Where(pair => Drops(pair.Enemy).Any(wanted.Contains)).OrderBy(pair => pair.Way).FirstOrDefault().Enemy
+            ?? (IsBagFull ? null : game.Where(pair => pair.Way < HuntingRange).OrderBy(pair => pair.Way).FirstOrDefault().Enemy);
         if (prey is null)
             return false;
 
@@ -157,11 +163,18 @@ internal sealed class FieldBrain(Errands errands)
         return true;
     }
 
-    /// <summary>The items that closed tiles still ask for beyond what the player holds.</summary>
-    private static HashSet<string> WantedItems() => [.. World.Current.Objects.All<FieldUnlocker>(includeInactive: true)
-        .Where(pad => !pad.IsUnlock)
-        .SelectMany(pad => pad.requireItems.Where(price => Remaining(pad, price) > Save.PlayController.GetItemCount(price.Item.Guid)))
-        .Select(price => price.Item.Guid)];
+    /// <summary>The items that the quest's tile still asks for beyond what the player holds.</summary>
+    private static HashSet<string> WantedItems() => QuestTile() is { } pad
+        ? [.. pad.requireItems.Where(price => Remaining(pad, price) > Save.PlayController.GetItemCount(price.Item.Guid))
+            .Select(price => price.Item.Guid)]
+        : [];
+
+    private static FieldUnlocker? QuestTile()
+    {
+        var quest = QuestManager.Instance.GetCurrent(QuestCategoryType.FIELD);
+        var pad = World.Current.Objects.All<FieldUnlocker>(includeInactive: true).Find(pad => pad.Guid == quest?.ConditionEventName);
+        return pad is { IsUnlock: false } ? pad : null;
+    }
 
     private static int Remaining(FieldUnlocker pad, ItemStack price) =>
         price.Count - Save.FieldController.GetUnlockItemCount(pad.Guid, price.Item);
@@ -207,6 +220,13 @@ internal sealed class FieldBrain(Errands errands)
         return UIManager.Current.worldCanvas.Object.AllInTree<Button>(includeInactive: false)
             .Where(button => Hands.Reach(button) is { } point && Vector2.Distance(point, above) < PortalButtonSlack)
             .FirstOrDefault();
+    }
+
+    /// <summary>Whether the way there ends near it rather than at a shore.</summary>
+    private bool IsReachable(Vector3 point)
+    {
+        World.Current.Navigation.FindPath(Rider.Transform.Position, point, path);
+        return path.Count > 0 && Vector3.Distance(path[^1].Flat(), point.Flat()) < ReachSlack;
     }
 
     private float Distance(Vector3 point) => errands.Distance(Rider.Transform.Position, point);

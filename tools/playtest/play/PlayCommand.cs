@@ -34,6 +34,7 @@ internal static class PlayCommand
             if (goal == Milestone.End)
             {
                 Print("longest_wait_minutes", chronicle.LongestWaitMinutes);
+                Console.WriteLine($"longest_wait_from: {Chronicle.Clock(chronicle.LongestWaitFrom)}");
                 Print("end_minutes", stuck is null ? chronicle.Minutes : null);
             }
 

@@ -53,6 +53,7 @@ internal sealed class Playthrough : IDisposable
                     + $", field quest {Describe(FieldQuest)}, {(ZooBrain.IsHere ? zoo.Doing : field.Doing)}"
                     + (goal == Milestone.End ? $"; missing: {Completion.Missing()}; {Standing()}" : "");
 
+            var before = chronicle.Seconds;
             if (restarts.IsDue)
             {
                 restarts.Done();
@@ -72,6 +73,10 @@ internal sealed class Playthrough : IDisposable
             {
                 game.Run(0.25f);
             }
+
+            // A choice that found nothing to do still lets the game go on.
+            if (chronicle.Seconds == before)
+                game.Tick();
         }
 
         chronicle.Finish();

@@ -13,6 +13,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
     private const float PilePatience = 4;
     private const float ScreenSettling = 0.5f;
     private const float GuidePatience = 2;
+    private const float ZoneReach = 1.5f;
 
     /// <summary>Money is fetched from a pile once it holds this many bills, or any when nothing else is worth doing.</summary>
     private const int WorthwhileBills = 6;
@@ -51,7 +52,8 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
     }
 
     /// <summary>Whether the zoo is still open: a step may leave it.</summary>
-    public static bool IsHere => ZooManager.Instance is { IsLoaded: true } && World.Current.Scenes.Current == SceneNames.Zoo;
+    public static bool IsHere =>
+        ZooManager.Instance is { IsLoaded: true } && World.Current.Scenes is { Current: SceneNames.Zoo, IsLoading: false };
 
     /// <summary>Answers a screen that holds the player: a decoration to choose, an offer to decline, a screen to close.</summary>
     private bool AnswerScreen()
@@ -173,7 +175,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
 
         Doing = $"raising the {cage.GetAnimal()?.Name} cage";
         var pad = cage.GetCageUpgradeTrigger();
-        if (!errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCage, PadPatience))
+        if (!errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCage shown && shown.cage == cage, PadPatience))
             return false;
 
         errands.Wait(() => false, ScreenSettling);
@@ -203,7 +205,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
 
         Doing = "raising a desk";
         var pad = desk.GetUpgradeTrigger().Get<ZooCashierUpgrade>();
-        if (!errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier, PadPatience))
+        if (!errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier && IsNear(pad), PadPatience))
             return false;
 
         errands.Wait(() => false, ScreenSettling);
@@ -230,7 +232,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
             return false;
 
         Doing = $"buying {kind}";
-        if (!errands.Visit(Player, hut.Transform.Position, () => Screen is UIUpgradeColumn, PadPatience))
+        if (!errands.Visit(Player, hut.Transform.Position, () => Screen is UIUpgradeColumn && IsNear(hut), PadPatience))
             return false;
 
         errands.Wait(() => false, ScreenSettling);
@@ -296,7 +298,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
 
         Doing = "looking at the desk's upgrades";
         var pad = desk.GetUpgradeTrigger().Get<ZooCashierUpgrade>();
-        return errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier, PadPatience);
+        return errands.Visit(Player, pad.Transform.Position, () => Screen is UIZooCashier && IsNear(pad), PadPatience);
     }
 
     /// <summary>Opens the map and starts a run: through the guide's highlights while there is one, else by hand.</summary>
@@ -312,10 +314,23 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
         {
             if (SaveManager.Instance.CardController.GetDeck().Riding is null && map.animalList.Count > 0)
                 Hands.Tap(map.animalList[0]);
+            TurnToFarthestPortal(map);
             Hands.Tap(map.startButton);
         }
 
         return errands.Wait(() => World.Current.Scenes.Current == SceneNames.Field, patienceSeconds: 3);
+    }
+
+    /// <summary>Leafs the map to the last page whose portal is open: the quests lie farther out with each tile.</summary>
+    private void TurnToFarthestPortal(UIMap map)
+    {
+        var field = SaveManager.Instance.FieldController;
+        var page = Array.FindLastIndex(map.sectorDatas, sector => field.IsUnlockPortal(sector.PortalGuid));
+        if (page > 0 && map.mapPaginationGroup.Toggles.ElementAtOrDefault(page) is { IsOn: false } dot)
+        {
+            Hands.Tap(dot);
+            errands.Wait(() => false, ScreenSettling);
+        }
     }
 
     private static bool IsGuiding =>
@@ -365,6 +380,9 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
     private static Vector3 Spot(ObjectStacker pile) => pile.GetTriggerObject().Transform.Position;
 
     private static int Owed(MoneyUnlocker pad) => pad.UnlockValue - SaveManager.Instance.ZooController.GetCollectorValue(pad.Guid);
+
+    /// <summary>Standing in the zone round something, so that the screen that is open is its own.</summary>
+    private static bool IsNear(Component zone) => Vector3.Distance(Player.Transform.Position, zone.Transform.Position) < ZoneReach;
 
     private static int DeskCost(ZooCashier desk) => desk.upgradeData.GetUpgradeData(desk.Level).UpgradeCost;
 
