@@ -66,7 +66,7 @@ internal static class AnimalCatalog
             UpgradeData = CardLevels(species, status),
             FieldDropItems =
         [
-            new() { Type = DropType.ITEM, Item = ItemCatalog.Of(species), Amount = (1, 2) },
+            new() { Type = DropType.ITEM, Item = ItemCatalog.Of(species), Amount = (2, 3) },
             new() { Type = DropType.MONEY, Value = bounty },
         ],
         };

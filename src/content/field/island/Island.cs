@@ -82,7 +82,7 @@ internal static class Island
         },
         new("Red Mesa", Savanna, 1, 5)
         {
-            Money = 80_000, Goods = [(Giraffe, 10), (Elephant, 22)],
+            Money = 80_000, Goods = [(Giraffe, 10), (Elephant, 16)],
             Herds = [new(Lion, 3), new(Lion, 2)], Landmark = SavannaModels.Mesa,
         },
 
@@ -98,22 +98,22 @@ internal static class Island
         },
         new("Crystal Cove", Frost, 0, 7)
         {
-            Money = 300_000, Goods = [(Penguin, 24)],
+            Money = 300_000, Goods = [(Penguin, 16)],
             Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
-            Money = 350_000, Goods = [(Penguin, 30)],
+            Money = 350_000, Goods = [(Penguin, 18)],
             Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
-            Money = 400_000, Goods = [(Penguin, 34)],
+            Money = 400_000, Goods = [(Penguin, 20)],
             Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 800_000, Goods = [(Penguin, 12), (PolarBear, 22)],
+            Money = 800_000, Goods = [(Penguin, 10), (PolarBear, 16)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];
