@@ -39,7 +39,7 @@ internal static class AnimalCatalog
                 with
             { RangePellets = 2, RangePelletPerAngle = 6, RangePelletInterval = 0.18f }),
         Species.PolarBear => Define(species, "Polar Bear", grade: 5, bounty: 7_500,
-            new() { Health = 480, Damage = 46, MoveSpeed = 3.4f, AttackSpeed = 1.7f }, Melee(range: 3.4f, width: 3.4f)),
+            new() { Health = 420, Damage = 32, MoveSpeed = 3.4f, AttackSpeed = 1.7f }, Melee(range: 3.4f, width: 3.4f)),
         _ => throw new ArgumentOutOfRangeException(nameof(species)),
     });
 

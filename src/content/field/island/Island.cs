@@ -88,32 +88,32 @@ internal static class Island
 
         new("Frost Gate", Frost, 1, 6)
         {
-            Money = 180_000, Goods = [(Elephant, 6), (Lion, 18)],
+            Money = 100_000, Goods = [(Elephant, 6), (Lion, 18)],
             Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
         {
-            Money = 250_000, Goods = [(Penguin, 12)],
+            Money = 120_000, Goods = [(Penguin, 12)],
             Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = Toys.Snowman,
         },
         new("Crystal Cove", Frost, 0, 7)
         {
-            Money = 300_000, Goods = [(Penguin, 16)],
+            Money = 140_000, Goods = [(Penguin, 16)],
             Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
-            Money = 350_000, Goods = [(Penguin, 18)],
+            Money = 160_000, Goods = [(Penguin, 18)],
             Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
-            Money = 400_000, Goods = [(Penguin, 20)],
+            Money = 180_000, Goods = [(Penguin, 20)],
             Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 800_000, Goods = [(Penguin, 10), (PolarBear, 16)],
+            Money = 220_000, Goods = [(Penguin, 10), (PolarBear, 16)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];
