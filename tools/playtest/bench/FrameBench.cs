@@ -7,6 +7,8 @@ internal sealed class FrameBench : IDisposable
 {
     private const int FramesPerSecond = 60;
     private const int RideSeconds = 20;
+    private const int TripSeconds = 20;
+    private const int FramesBetweenPictures = 20;
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
@@ -34,6 +36,7 @@ internal sealed class FrameBench : IDisposable
         yield return new("worst_over_median", Math.Max(section.Worst / section.Median, tile.Worst / tile.Median));
         yield return new("triangles_in_view", bench.mostTriangles);
         yield return new("bytes_per_frame", ride.MeanBytes);
+        yield return new("growth_percent", bench.MeasureGrowth());
         yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
@@ -84,6 +87,37 @@ internal sealed class FrameBench : IDisposable
         return game.World.Objects.All<FieldUnlocker>().Exists(pad => pad.Guid == tile.PadGuid && pad.IsUnlock)
             ? frames
             : throw new InvalidOperationException($"{tile.Name} did not rise.");
+    }
+
+    /// <summary>How much more the managed heap holds after 20 trips to the field and back than after 2, with the window drawing.</summary>
+    private double MeasureGrowth()
+    {
+        using var game = PreparedSave.LateGame.Start();
+        renderer.Open(game.World);
+        game.World.Scenes.Opened += () => renderer.Open(game.World);
+        var frames = 0;
+        game.Ticked += _ =>
+        {
+            if (++frames % FramesBetweenPictures != 0)
+                return;
+
+            renderer.Draw(game.World);
+            window.Present();
+        };
+
+        var early = HeapAfterTrips(game, 2);
+        return 100.0 * (HeapAfterTrips(game, 18) - early) / early;
+    }
+
+    private static long HeapAfterTrips(HeadlessGame game, int trips)
+    {
+        for (var leg = 0; leg < 2 * trips; leg++)
+        {
+            UIManager.Current.FadeToScene(leg % 2 == 0 ? SceneNames.Field : SceneNames.Zoo);
+            game.Run(TripSeconds);
+        }
+
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     private void WarmUp(HeadlessGame game, Action tick)

@@ -1,14 +1,12 @@
 namespace Menagerie.Playtest;
 
-/// <summary>Times the game without a window, and weighs what it keeps.</summary>
+/// <summary>Times the game without a window.</summary>
 internal static class SimulationBench
 {
     private const int FramesPerMinute = 3600;
     private const int FramesBetweenCounts = 60;
 
-    public static IEnumerable<Figure> Run() => [.. TimeCrowds(), new("growth_percent", MeasureGrowth())];
-
-    private static Figure[] TimeCrowds()
+    public static IEnumerable<Figure> Run()
     {
         using var ride = new AvenueRide();
         var guests = CountGuests();
@@ -39,22 +37,4 @@ internal static class SimulationBench
 
             return new Timings(FramesBetweenCounts, ride.Tick).Mean;
         });
-
-    private static double MeasureGrowth()
-    {
-        using var game = PreparedSave.LateGame.Start();
-        var early = HeapAfterTrips(game, 2);
-        return 100.0 * (HeapAfterTrips(game, 18) - early) / early;
-    }
-
-    private static long HeapAfterTrips(HeadlessGame game, int trips)
-    {
-        for (var leg = 0; leg < 2 * trips; leg++)
-        {
-            UIManager.Current.FadeToScene(leg % 2 == 0 ? SceneNames.Field : SceneNames.Zoo);
-            game.Run(20);
-        }
-
-        return GC.GetTotalMemory(forceFullCollection: true);
-    }
 }
