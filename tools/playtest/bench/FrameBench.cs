@@ -36,8 +36,8 @@ internal sealed class FrameBench : IDisposable
         yield return new("worst_over_median", Math.Max(section.Worst / section.Median, tile.Worst / tile.Median));
         yield return new("triangles_in_view", bench.mostTriangles);
         yield return new("bytes_per_frame", ride.MeanBytes);
-        yield return new("growth_percent", bench.MeasureGrowth());
         yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        yield return new("growth_percent", bench.MeasureGrowth());
     }
 
     public void Dispose()
