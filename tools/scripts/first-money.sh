@@ -13,12 +13,14 @@ work=$(mktemp -d -t menagerie-first-money-XXXXXX)
 data=$work/data
 server_pid='' game_pid=''
 
+# The last line is in the form that CI reads, after the one of ./test.
 fail() {
     echo "first money: FAILED: $*" >&2
     if [[ -s $work/game.err ]]; then
         echo "The game said:" >&2
         tail -n 20 "$work/game.err" >&2
     fi
+    echo "first-money: 0 passed, 1 failed"
     exit 1
 }
 
@@ -85,3 +87,4 @@ wait "$game_pid" || fail "the game quit with exit code $? on SIGTERM."
 game_pid=''
 
 echo "first money: $found in the save, after $SECONDS s"
+echo "first-money: 1 passed, 0 failed"
