@@ -35,7 +35,7 @@ internal static class Economy
         Species.Elephant => new(Cage: 75_000, Booth: 45_000, Ticket: 340, Craft: 700, Upgrade: 4_000),
         Species.Lion => new(Cage: 200_000, Booth: 120_000, Ticket: 750, Craft: 1_500, Upgrade: 9_000),
         Species.Penguin => new(Cage: 300_000, Booth: 180_000, Ticket: 1_600, Craft: 3_200, Upgrade: 20_000),
-        Species.PolarBear => new(Cage: 750_000, Booth: 400_000, Ticket: 3_400, Craft: 7_000, Upgrade: 45_000),
+        Species.PolarBear => new(Cage: 500_000, Booth: 250_000, Ticket: 3_400, Craft: 7_000, Upgrade: 45_000),
         _ => throw new ArgumentOutOfRangeException(nameof(species)),
     };
 

@@ -4,7 +4,7 @@ namespace Menagerie.Playtest;
 /// A rider on the field. Each step answers the screen, picks up loot, pays at a tile that the bag can pay towards, opens a
 /// portal, fights the nearest animal that can be hurt, or, with nothing left to do, rides home.
 /// </summary>
-internal sealed class FieldBrain(Errands errands)
+internal sealed class FieldBrain(Errands errands, TripPlan trips)
 {
     private const float PadPatience = 3;
     private const float FightPatience = 8;
@@ -81,6 +81,7 @@ internal sealed class FieldBrain(Errands errands)
             return false;
 
         Doing = "fallen, waiting for the result";
+        trips.RiderFell = true;
         return errands.Wait(() => Screen is not null, patienceSeconds: 4);
     }
 

@@ -33,8 +33,9 @@ internal sealed class Playthrough : IDisposable
         chronicle = new Chronicle(game, print);
         restarts = new Restarts(seed, restartCount, chronicle);
         var errands = new Errands(new Hands(game), () => restarts.IsDue);
-        zoo = new ZooBrain(errands, new TripPlan(game));
-        field = new FieldBrain(errands);
+        var trips = new TripPlan(game);
+        zoo = new ZooBrain(errands, trips);
+        field = new FieldBrain(errands, trips);
     }
 
     public Chronicle Chronicle => chronicle;

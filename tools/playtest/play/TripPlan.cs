@@ -1,6 +1,6 @@
 namespace Menagerie.Playtest;
 
-/// <summary>How often the player leaves the zoo for the field, once the field is open to him.</summary>
+/// <summary>How often the player leaves the zoo for the field, and what he brings back from it besides goods.</summary>
 internal sealed class TripPlan(WorldDriver game)
 {
     /// <summary>Game seconds in the zoo between two trips that no quest asks for.</summary>
@@ -9,6 +9,9 @@ internal sealed class TripPlan(WorldDriver game)
     private DateTimeOffset lastTrip = game.Calendar.GetUtcNow();
 
     public bool IsDue => (game.Calendar.GetUtcNow() - lastTrip).TotalSeconds >= ZooSeconds;
+
+    /// <summary>The rider fell on a trip since the field upgrades were last raised: the next money goes to them.</summary>
+    public bool RiderFell { get; set; }
 
     public void Left() => lastTrip = game.Calendar.GetUtcNow();
 }

@@ -40,7 +40,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
     {
         Func<bool>[] choices =
         [
-            AnswerScreen, DeliverGoods, BuyWhatIsAffordable, FollowQuest, ServeQueue, RaiseCages, RaiseDesks, BuyUpgrades,
+            AnswerScreen, DeliverGoods, BuyWhatIsAffordable, FollowQuest, ServeQueue, BuyUpgrades, RaiseCages, RaiseDesks,
             RideOutInTurn, FetchGoods, () => CollectMoney(WorthwhileBills), () => CollectMoney(1), Loiter,
         ];
         foreach (var choice in choices)
@@ -226,7 +226,8 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
         var (hut, kind) = Huts()
             .SelectMany(hut => UpgradeRows(hut.Screen).Select(kind => (Hut: hut.Zone, Kind: kind)))
             .Where(offer => !upgrades.IsUpgradeMax(offer.Kind) && upgrades.GetUpgradeCost(offer.Kind) <= Money)
-            .OrderBy(offer => upgrades.GetUpgradeCost(offer.Kind))
+            .OrderBy(offer => !(trips.RiderFell && FightingUpgrades.Contains(offer.Kind)))
+            .ThenBy(offer => upgrades.GetUpgradeCost(offer.Kind))
             .FirstOrDefault();
         if (hut is null)
             return false;
@@ -246,6 +247,8 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
             var before = Money;
             if (row is null || !Hands.Tap(row) || Money == before)
                 break;
+            if (FightingUpgrades.Any(kind => UpgradeButtons(screen).Any(pair => pair.Button == row && pair.Kind == kind)))
+                trips.RiderFell = false;
         }
 
         return true;
@@ -254,6 +257,8 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
     private static IEnumerable<(ZooUITrigger Zone, string Screen)> Huts() => Map.Object
         .AllInTree<ZooUITrigger>(includeInactive: false)
         .Select(zone => (zone, zone.resourcePath));
+
+    private static readonly SaveUpgradeData.UpgradeType[] FightingUpgrades = [PLAYER_FIELD_HEALTH, PLAYER_FIELD_POWER];
 
     /// <summary>What a hut's screen sells, read from the screen as the player will see it.</summary>
     private static SaveUpgradeData.UpgradeType[] UpgradeRows(string screen) => screen switch

@@ -40,17 +40,17 @@ internal static class Island
         },
         new("Bamboo Grove", Meadow, 1, 2)
         {
-            Money = 2_500, Goods = [(Deer, 10), (Fox, 14)],
+            Money = 1_800, Goods = [(Deer, 10), (Fox, 14)],
             Herds = [new(Panda, 2), new(Fox, 2)], Landmark = Landmarks.Gong, Trees = [Trees.Bamboo],
         },
         new("Amber Wood", Meadow, 2, 1)
         {
-            Money = 3_500, Goods = [(Fox, 18)],
+            Money = 2_500, Goods = [(Fox, 18)],
             Herds = [new(Fox, 3), new(Panda, 2)], Landmark = Shelters.Burrow, Trees = [Trees.Autumn],
         },
         new("Panda Garden", Meadow, 2, 2)
         {
-            Money = 5_000, Goods = [(Fox, 8), (Panda, 10)],
+            Money = 4_000, Goods = [(Fox, 8), (Panda, 10)],
             Herds = [new(Panda, 3), new(Panda, 2)], Landmark = MeadowModels.Pagoda,
             Trees = [Trees.Bamboo, Trees.Bamboo, Trees.Blossom],
         },
@@ -82,38 +82,38 @@ internal static class Island
         },
         new("Red Mesa", Savanna, 1, 5)
         {
-            Money = 80_000, Goods = [(Giraffe, 10), (Elephant, 16)],
+            Money = 50_000, Goods = [(Giraffe, 10), (Elephant, 16)],
             Herds = [new(Lion, 3), new(Lion, 2)], Landmark = SavannaModels.Mesa,
         },
 
         new("Frost Gate", Frost, 1, 6)
         {
-            Money = 100_000, Goods = [(Elephant, 6), (Lion, 18)],
+            Money = 70_000, Goods = [(Elephant, 6), (Lion, 18)],
             Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
         {
-            Money = 120_000, Goods = [(Penguin, 12)],
+            Money = 80_000, Goods = [(Penguin, 12)],
             Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = Toys.Snowman,
         },
         new("Crystal Cove", Frost, 0, 7)
         {
-            Money = 140_000, Goods = [(Penguin, 16)],
+            Money = 90_000, Goods = [(Penguin, 16)],
             Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
-            Money = 160_000, Goods = [(Penguin, 18)],
+            Money = 100_000, Goods = [(Penguin, 18)],
             Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
-            Money = 180_000, Goods = [(Penguin, 20)],
+            Money = 110_000, Goods = [(Penguin, 20)],
             Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 220_000, Goods = [(Penguin, 10), (PolarBear, 16)],
+            Money = 140_000, Goods = [(Penguin, 10), (PolarBear, 16)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];
