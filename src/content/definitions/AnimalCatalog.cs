@@ -32,7 +32,7 @@ internal static class AnimalCatalog
                 with
             { RangePellets = 3, RangePelletPerAngle = 14, RangePelletInterval = 0.06f }),
         Species.Lion => Define(species, "Lion", grade: 4, bounty: 1_800,
-            new() { Health = 230, Damage = 22, MoveSpeed = 4.2f, AttackSpeed = 1.4f }, Melee(range: 3.2f, width: 3)),
+            new() { Health = 230, Damage = 16, MoveSpeed = 4.2f, AttackSpeed = 1.4f }, Melee(range: 3.2f, width: 3)),
         Species.Penguin => Define(species, "Penguin", grade: 4, bounty: 3_200,
             new() { Health = 260, Damage = 15, MoveSpeed = 2.8f, AttackSpeed = 1.9f },
             Ranged(SnowShot, range: 7, speed: 12)

@@ -24,7 +24,7 @@ internal static class Economy
     public const float DeskBonusPerLevel = 0.2f;
 
     /// <summary>The experience needed to leave each star level. Each of the first five opens a section.</summary>
-    public static readonly int[] StarLevels = [40, 45, 55, 65, 80, 40, 45, 50, 55, 60];
+    public static readonly int[] StarLevels = [35, 45, 55, 65, 80, 40, 45, 50, 55, 60];
 
     public static SpeciesPrices Of(Species species) => species switch
     {

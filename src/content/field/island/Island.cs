@@ -50,7 +50,7 @@ internal static class Island
         },
         new("Panda Garden", Meadow, 2, 2)
         {
-            Money = 4_000, Goods = [(Fox, 8), (Panda, 10)],
+            Money = 3_000, Goods = [(Fox, 8), (Panda, 10)],
             Herds = [new(Panda, 3), new(Panda, 2)], Landmark = MeadowModels.Pagoda,
             Trees = [Trees.Bamboo, Trees.Bamboo, Trees.Blossom],
         },
@@ -62,58 +62,58 @@ internal static class Island
         },
         new("Acacia Plain", Savanna, 2, 4)
         {
-            Money = 15_000, Goods = [(Giraffe, 12)],
+            Money = 12_000, Goods = [(Giraffe, 12)],
             Herds = [new(Giraffe, 3), new(Giraffe, 2)], Landmark = Landmarks.TermiteMound,
         },
         new("Palm Oasis", Savanna, 3, 4)
         {
-            Money = 20_000, Goods = [(Giraffe, 22)],
+            Money = 15_000, Goods = [(Giraffe, 22)],
             Herds = [new(Elephant, 2), new(Giraffe, 2)], Landmark = SavannaModels.Waterhole, Trees = [Trees.Palm],
         },
         new("Baobab Flats", Savanna, 1, 4)
         {
-            Money = 25_000, Goods = [(Giraffe, 28)],
+            Money = 18_000, Goods = [(Giraffe, 28)],
             Herds = [new(Elephant, 2), new(Elephant, 2)], Landmark = SavannaModels.Baobab,
         },
         new("Bone Valley", Savanna, 2, 5)
         {
-            Money = 32_000, Goods = [(Giraffe, 32)],
+            Money = 18_000, Goods = [(Giraffe, 32)],
             Herds = [new(Lion, 2), new(Elephant, 2)], Landmark = SavannaModels.Ribs,
         },
         new("Red Mesa", Savanna, 1, 5)
         {
-            Money = 50_000, Goods = [(Giraffe, 10), (Elephant, 16)],
+            Money = 24_000, Goods = [(Giraffe, 8), (Elephant, 12)],
             Herds = [new(Lion, 3), new(Lion, 2)], Landmark = SavannaModels.Mesa,
         },
 
         new("Frost Gate", Frost, 1, 6)
         {
-            Money = 70_000, Goods = [(Elephant, 6), (Lion, 18)],
+            Money = 40_000, Goods = [(Elephant, 6), (Lion, 18)],
             Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
         {
-            Money = 80_000, Goods = [(Penguin, 12)],
+            Money = 45_000, Goods = [(Penguin, 12)],
             Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = Toys.Snowman,
         },
         new("Crystal Cove", Frost, 0, 7)
         {
-            Money = 90_000, Goods = [(Penguin, 16)],
+            Money = 50_000, Goods = [(Penguin, 16)],
             Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
-            Money = 100_000, Goods = [(Penguin, 18)],
+            Money = 55_000, Goods = [(Penguin, 18)],
             Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
-            Money = 110_000, Goods = [(Penguin, 20)],
+            Money = 60_000, Goods = [(Penguin, 20)],
             Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 140_000, Goods = [(Penguin, 10), (PolarBear, 16)],
+            Money = 80_000, Goods = [(Penguin, 10), (PolarBear, 16)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];
