@@ -30,27 +30,27 @@ internal static class Island
         },
         new("Berry Hollow", Meadow, 1, 1)
         {
-            Money = 300, Goods = [(Deer, 12)],
+            Money = 200, Goods = [(Deer, 12)],
             Herds = [new(Fox, 2), new(Deer, 2)], Landmark = Toys.Toadstools,
         },
         new("Blossom Point", Meadow, -1, 1)
         {
-            Money = 800, Goods = [(Deer, 20)],
+            Money = 500, Goods = [(Deer, 20)],
             Herds = [new(Fox, 3), new(Deer, 3)], Landmark = MeadowModels.Beehives, Trees = [Trees.Blossom],
         },
         new("Bamboo Grove", Meadow, 1, 2)
         {
-            Money = 1_800, Goods = [(Deer, 10), (Fox, 14)],
+            Money = 1_200, Goods = [(Deer, 10), (Fox, 14)],
             Herds = [new(Panda, 2), new(Fox, 2)], Landmark = Landmarks.Gong, Trees = [Trees.Bamboo],
         },
         new("Amber Wood", Meadow, 2, 1)
         {
-            Money = 2_500, Goods = [(Fox, 18)],
+            Money = 1_800, Goods = [(Fox, 18)],
             Herds = [new(Fox, 3), new(Panda, 2)], Landmark = Shelters.Burrow, Trees = [Trees.Autumn],
         },
         new("Panda Garden", Meadow, 2, 2)
         {
-            Money = 3_000, Goods = [(Fox, 8), (Panda, 10)],
+            Money = 2_000, Goods = [(Fox, 8), (Panda, 10)],
             Herds = [new(Panda, 3), new(Panda, 2)], Landmark = MeadowModels.Pagoda,
             Trees = [Trees.Bamboo, Trees.Bamboo, Trees.Blossom],
         },
