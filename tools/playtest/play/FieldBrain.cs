@@ -108,7 +108,7 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
     {
         var quest = QuestManager.Instance.GetCurrent(QuestCategoryType.FIELD);
         if (quest is not { DisplayArrowPositions: [var arrow, ..] } || QuestTile() is not { } pad
-            || !pad.requireItems.Any(price => CanPayTowards(pad, price)))
+            || !pad.requireItems.Any(price => CanPayTowards(pad, price)) || !HoldsAllGoods(pad))
             return false;
 
         Doing = $"paying at {pad.Object.Parent?.Name}";
@@ -209,6 +209,11 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
             : Save.PlayController.GetItemCount(price.Item.Guid);
         return held > 0 && Remaining(pad, price) > 0;
     }
+
+    /// <summary>The money is kept for the zoo until the bag holds every item that the tile still asks for.</summary>
+    private static bool HoldsAllGoods(FieldUnlocker pad) => pad.requireItems
+        .Where(price => price.Item.Guid != ItemScriptable.MONEY_GUID)
+        .All(price => Save.PlayController.GetItemCount(price.Item.Guid) >= Remaining(pad, price));
 
     private static int Paid(FieldUnlocker pad) =>
         pad.requireItems.Sum(price => Save.FieldController.GetUnlockItemCount(pad.Guid, price.Item));

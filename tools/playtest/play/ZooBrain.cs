@@ -15,6 +15,9 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
     private const float GuidePatience = 2;
     private const float ZoneReach = 1.5f;
 
+    /// <summary>A start pressed while the map's page still slides is lost.</summary>
+    private const float PageTurn = 1.5f;
+
     /// <summary>Money is fetched from a pile once it holds this many bills, or any when nothing else is worth doing.</summary>
     private const int WorthwhileBills = 6;
 
@@ -66,7 +69,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
         {
             UIZooCage cage when DecorationPending(cage) => PlainDecoration(cage),
             UIZooCage or UIZooCashier or UIUpgradeColumn => null,
-            UIMap => null,
+            UIMap map when map.startButton.IsInteractable => map.startButton,
             UIZooOffline offline => offline.noButton,
             UIZooPopupRV offer => offer.buttonNo,
             _ => screen.Object.AllInTree<Button>().Find(button => button.Object.Name == "Close"),
@@ -320,6 +323,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
             if (SaveManager.Instance.CardController.GetDeck().Riding is null && map.animalList.Count > 0)
                 Hands.Tap(map.animalList[0]);
             TurnToFarthestPortal(map);
+            errands.Wait(() => map.startButton.IsInteractable && Hands.Reach(map.startButton) is not null, ScreenSettling);
             Hands.Tap(map.startButton);
         }
 
@@ -334,7 +338,7 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
         if (page > 0 && map.mapPaginationGroup.Toggles.ElementAtOrDefault(page) is { IsOn: false } dot)
         {
             Hands.Tap(dot);
-            errands.Wait(() => false, ScreenSettling);
+            errands.Wait(() => false, PageTurn);
         }
     }
 
