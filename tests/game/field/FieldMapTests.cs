@@ -119,11 +119,12 @@ public sealed class FieldMapTests
         var (hornCount, moneyLeft) = (pad.itemPanels[0].Text, pad.itemPanels[1].Text);
         run.Field.AddGainMoney(50);
 
+        var step = tile.Money / 10;
         run.Rider.Warp(Island.PayingSpot(tile));
-        run.Game.RunUntil(() => moneyLeft.Text != "300", 1);
-        Assert.Equal(("12", "270", 970), (hornCount.Text, moneyLeft.Text, Save.PlayController.GetMoney()));
+        run.Game.RunUntil(() => moneyLeft.Text != $"{tile.Money}", 1);
+        Assert.Equal(("12", $"{tile.Money - step}", 1_000 - step), (hornCount.Text, moneyLeft.Text, Save.PlayController.GetMoney()));
         run.Game.Run(2);
-        Assert.Equal(("0", 700, 0), (moneyLeft.Text, Save.PlayController.GetMoney(), run.Field.gainMoney));
+        Assert.Equal(("0", 1_000 - tile.Money, 0), (moneyLeft.Text, Save.PlayController.GetMoney(), run.Field.gainMoney));
         Assert.Equal("#FF4C4C".ToColor(), hornCount.Color);
 
         run.Game.World.Input.Press(0, new Vector2(200, 400));
