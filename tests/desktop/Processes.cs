@@ -23,4 +23,14 @@ internal static class Processes
         using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {process.Id}"]);
         kill.WaitForExit();
     }
+
+    /// <summary>
+    /// Whether this process was started with the signal ignored, as a shell without job control starts what it sends to the
+    /// background. A program inherits that and cannot be told to quit by it.
+    /// </summary>
+    public static bool IsIgnoredHere(int signal)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line is not null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 1UL << (signal - 1)) != 0;
+    }
 }

@@ -36,6 +36,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("INT")]
     public void ASecondCopyIsTurnedAwayAndTheFirstQuitsInGoodOrderOnASignal(string signal)
     {
+        const int Interrupt = 2;
+        Assert.SkipWhen(signal == "INT" && Processes.IsIgnoredHere(Interrupt), "Ctrl+C is ignored by whatever started the tests.");
         using var display = new VirtualDisplay();
         using var first = StartOn(display);
         using var second = new GameProcess(display, data.FullName);
