@@ -104,6 +104,28 @@ public sealed class FieldCombatTests
         Assert.False(bag.inventoryDynamic.isExpand);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bag_that_opened_by_itself_and_was_closed_by_hand_stays_as_the_hand_left_it(bool reopens)
+    {
+        using var run = new FieldRun();
+        var bag = run.Field.bagUI;
+        run.Wildlife(Island.Home)[0].Death(run.Rider);
+        Assert.True(bag.inventoryDynamic.isExpand);
+
+        run.Game.Run(0.5f);
+        run.Tap(bag.bagButton);
+        if (reopens)
+        {
+            run.Game.Run(0.5f);
+            run.Tap(bag.bagButton);
+        }
+
+        run.Game.Run(2);
+        Assert.Equal(reopens, bag.inventoryDynamic.isExpand);
+    }
+
     [Fact]
     public void A_companion_keeps_up_with_the_rider_and_fights_what_is_near()
     {
@@ -144,8 +166,17 @@ public sealed class FieldCombatTests
         Assert.Null(keeper.Parent);
         Assert.Null(CameraManager.Current.GetCurrentVirtualCamera().Follow);
         Assert.InRange(keeper.Transform.Position.Y, -0.1f, 1);
-        Assert.IsType<UIFieldResult>(UIManager.Current.screenUI);
+        var home = Assert.IsType<UIFieldResult>(UIManager.Current.screenUI).farmButton;
         Assert.Equal((cards + 1, money + 100), (Cards(Species.Deer), Save.PlayController.GetMoney()));
+
+        var opened = 0;
+        run.Game.World.Scenes.Opened += () => opened++;
+        run.Tap(home);
+        run.Tap(home);
+        Assert.Single(run.Game.World.Objects.All<UIScreenFade>());
+        run.Game.RunUntil(() => run.Game.World.Scenes.Current == SceneNames.Zoo);
+        run.Game.Run(1);
+        Assert.Equal((1, cards + 1), (opened, Cards(Species.Deer)));
     }
 
     [Theory]
