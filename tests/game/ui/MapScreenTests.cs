@@ -70,5 +70,8 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
         var cards = Open<UICard>(ScreenPaths.Cards);
         Assert.Empty(cards.cardItems);
         Assert.False(cards.upgradeButton.Object.IsActive);
+        Assert.Equal(
+            (false, false, true),
+            (cards.starObjects.Any(star => star.IsActiveInWorld), cards.animalStatusText.Object.IsActiveInWorld, cards.emptyNote.IsActiveInWorld));
     }
 }

@@ -5,6 +5,12 @@ internal static class ScreenShots
 {
     public static void Zoo(Album album)
     {
+        using (var newGame = new HeadlessGame(firstScene: SceneNames.Zoo))
+        {
+            newGame.Run(PlaceShots.SettleSeconds);
+            Add(album, newGame, () => UIManager.Current.ShowScreen(ScreenPaths.Cards), "cards empty");
+        }
+
         using var game = (PreparedSave.LateGame with { Money = 84_000, CageLevel = LevelTiers.Second - 1, Upgrades = 2 }).Start();
         game.Run(PlaceShots.SettleSeconds);
         var ui = UIManager.Current;
