@@ -180,16 +180,29 @@ public sealed class FieldCombatTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(100, false)]
-    public void The_result_says_so_when_a_trip_brings_nothing_home(int money, bool saysNothing)
+    [InlineData(0, 0, 0, "nothing")]
+    [InlineData(100, 0, 0, "the list")]
+    [InlineData(100, 100, 0, "what was kept")]
+    [InlineData(0, 0, 3, "what was kept")]
+    public void The_result_says_so_when_a_trip_brings_nothing_home_and_whether_it_picked_anything_up(
+        int moneyPickedUp, int moneyPaid, int hornsPickedUp, string shows)
     {
         using var run = new FieldRun();
-        run.Field.AddGainMoney(money);
+        run.Field.AddGainMoney(moneyPickedUp);
+        run.Field.AddGainMoney(-moneyPaid);
+        if (hornsPickedUp > 0)
+            run.Field.AddGainItem(ItemCatalog.Of(Species.Deer).Guid, hornsPickedUp);
         var result = Assert.IsType<UIFieldResult>(UIManager.Current.ShowScreen(UIPaths.FieldResult));
         run.Game.Run(1);
 
-        Assert.Equal(saysNothing, result.Object.GetInTree<UIEmptyNote>().note.IsActive);
+        var (nothing, kept) = (result.nothingNote.IsActiveInWorld, result.keptNote.IsActiveInWorld);
+        Assert.Equal(shows, (nothing, kept) switch
+        {
+            (true, false) => "nothing",
+            (false, true) => "what was kept",
+            (false, false) => "the list",
+            _ => "both notes",
+        });
     }
 
     [Fact]

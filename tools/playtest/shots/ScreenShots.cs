@@ -34,6 +34,12 @@ internal static class ScreenShots
         using (var emptyHanded = PlaceShots.StartRun(Species.Fox))
             Add(album, emptyHanded, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result empty");
 
+        using (var goodsOnly = PlaceShots.StartRun(Species.Fox))
+        {
+            FieldManager.Current.AddGainItem(ItemCatalog.Of(Species.Deer).Guid, 3);
+            Add(album, goodsOnly, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result goods only");
+        }
+
         using var game = PlaceShots.StartRun(Species.Fox);
         FieldManager.Current.AddGainMoney(1_250);
         Add(album, game, () => Enum.GetValues<Species>().ForEach(kind => FieldManager.Current.AddInventory(AnimalCatalog.Of(kind).Guid)), "bag");
