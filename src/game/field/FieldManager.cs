@@ -47,6 +47,9 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
     /// <summary>Money picked up less money paid at pads, never below 0.</summary>
     public int gainMoney { get; private set; }
 
+    /// <summary>Something has been picked up during the run, though it may since have been paid away at pads.</summary>
+    public bool hasPickedUp { get; private set; }
+
     public UIFieldBag bagUI { get => field ?? throw new UnsetFieldException(); private set; }
 
     /// <summary>The result screen has opened: the run is banked, and allies take no more damage.</summary>
@@ -70,11 +73,23 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
 
     public void SetResultView(bool value) => result = value;
 
-    public void AddGainMoney(int value) => gainMoney = Math.Max(0, Util.ClampToInt((long)gainMoney + value));
+    public void AddGainMoney(int value)
+    {
+        hasPickedUp |= value > 0;
+        gainMoney = Math.Max(0, Util.ClampToInt((long)gainMoney + value));
+    }
 
-    public void AddGainItem(string guid, int count) => gainItems[guid] = gainItems.GetValueOrDefault(guid) + count;
+    public void AddGainItem(string guid, int count)
+    {
+        hasPickedUp |= count > 0;
+        gainItems[guid] = gainItems.GetValueOrDefault(guid) + count;
+    }
 
-    public void AddGainCard(string guid, int count) => gainCards[guid] = gainCards.GetValueOrDefault(guid) + count;
+    public void AddGainCard(string guid, int count)
+    {
+        hasPickedUp |= count > 0;
+        gainCards[guid] = gainCards.GetValueOrDefault(guid) + count;
+    }
 
     public void RemoveGainItem(string guid, int count)
     {

@@ -104,6 +104,28 @@ public sealed class FieldCombatTests
         Assert.False(bag.inventoryDynamic.isExpand);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bag_that_opened_by_itself_and_was_closed_by_hand_stays_as_the_hand_left_it(bool reopens)
+    {
+        using var run = new FieldRun();
+        var bag = run.Field.bagUI;
+        run.Wildlife(Island.Home)[0].Death(run.Rider);
+        Assert.True(bag.inventoryDynamic.isExpand);
+
+        run.Game.Run(0.5f);
+        run.Tap(bag.bagButton);
+        if (reopens)
+        {
+            run.Game.Run(0.5f);
+            run.Tap(bag.bagButton);
+        }
+
+        run.Game.Run(2);
+        Assert.Equal(reopens, bag.inventoryDynamic.isExpand);
+    }
+
     [Fact]
     public void A_companion_keeps_up_with_the_rider_and_fights_what_is_near()
     {
@@ -144,21 +166,43 @@ public sealed class FieldCombatTests
         Assert.Null(keeper.Parent);
         Assert.Null(CameraManager.Current.GetCurrentVirtualCamera().Follow);
         Assert.InRange(keeper.Transform.Position.Y, -0.1f, 1);
-        Assert.IsType<UIFieldResult>(UIManager.Current.screenUI);
+        var home = Assert.IsType<UIFieldResult>(UIManager.Current.screenUI).farmButton;
         Assert.Equal((cards + 1, money + 100), (Cards(Species.Deer), Save.PlayController.GetMoney()));
+
+        var opened = 0;
+        run.Game.World.Scenes.Opened += () => opened++;
+        run.Tap(home);
+        run.Tap(home);
+        Assert.Single(run.Game.World.Objects.All<UIScreenFade>());
+        run.Game.RunUntil(() => run.Game.World.Scenes.Current == SceneNames.Zoo);
+        run.Game.Run(1);
+        Assert.Equal((1, cards + 1), (opened, Cards(Species.Deer)));
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(100, false)]
-    public void The_result_says_so_when_a_trip_brings_nothing_home(int money, bool saysNothing)
+    [InlineData(0, 0, 0, "nothing")]
+    [InlineData(100, 0, 0, "the list")]
+    [InlineData(100, 100, 0, "what was kept")]
+    [InlineData(0, 0, 3, "what was kept")]
+    public void The_result_says_so_when_a_trip_brings_nothing_home_and_whether_it_picked_anything_up(
+        int moneyPickedUp, int moneyPaid, int hornsPickedUp, string shows)
     {
         using var run = new FieldRun();
-        run.Field.AddGainMoney(money);
+        run.Field.AddGainMoney(moneyPickedUp);
+        run.Field.AddGainMoney(-moneyPaid);
+        if (hornsPickedUp > 0)
+            run.Field.AddGainItem(ItemCatalog.Of(Species.Deer).Guid, hornsPickedUp);
         var result = Assert.IsType<UIFieldResult>(UIManager.Current.ShowScreen(UIPaths.FieldResult));
         run.Game.Run(1);
 
-        Assert.Equal(saysNothing, result.Object.GetInTree<UIEmptyNote>().note.IsActive);
+        var (nothing, kept) = (result.nothingNote.IsActiveInWorld, result.keptNote.IsActiveInWorld);
+        Assert.Equal(shows, (nothing, kept) switch
+        {
+            (true, false) => "nothing",
+            (false, true) => "what was kept",
+            (false, false) => "the list",
+            _ => "both notes",
+        });
     }
 
     [Fact]

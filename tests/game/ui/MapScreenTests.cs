@@ -20,8 +20,14 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
             Game.TapOn(button.Object);
         }
 
+        var opened = 0;
+        Game.World.Scenes.Opened += () => opened++;
         Game.TapOn(map.startButton.Object);
+        Game.Run(0.3f);
+        Assert.Equal((1, 1), (Game.World.Objects.All<UIScreenFade>().Count, GameReports(AnalyticsGameEventType.PLAY_FIELD)));
         Game.RunUntil(() => Game.World.Scenes.Current == SceneNames.Field);
+        Game.Run(1);
+        Assert.Equal(1, opened);
         Assert.Null(Save.PlayController.GetCurrentQuest(QuestCategoryType.MAP));
         Assert.Equal(ZooQuests.Offers, ZooQuests.Current);
     }
@@ -64,5 +70,8 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
         var cards = Open<UICard>(ScreenPaths.Cards);
         Assert.Empty(cards.cardItems);
         Assert.False(cards.upgradeButton.Object.IsActive);
+        Assert.Equal(
+            (false, false, true),
+            (cards.starObjects.Any(star => star.IsActiveInWorld), cards.animalStatusText.Object.IsActiveInWorld, cards.emptyNote.IsActiveInWorld));
     }
 }

@@ -79,6 +79,7 @@ public sealed class UpgradeScreenTests() : ZooScreenTest(PreparedSave.LateGame w
     public void A_card_upgrade_reads_the_money_at_the_click_and_a_video_gives_five_cards()
     {
         var screen = Open<UICard>(ScreenPaths.Cards);
+        Assert.Equal((true, false), (screen.animalStatusText.Object.IsActiveInWorld, screen.emptyNote.IsActiveInWorld));
         var step = Assert.IsType<AnimalUpgradeScriptable.UpgradeData>(AnimalCatalog.Of(Species.Deer).GetUpgradeData(0));
         var cards = DeerCage.AnimalCards;
 

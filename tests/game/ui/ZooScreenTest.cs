@@ -69,13 +69,19 @@ public abstract class ZooScreenTest : IDisposable
         Assert.Equal([$"CLICK - {offer}", $"CLICK - {offer}", offer], RewardReports().Skip(reportsBefore));
     }
 
+    /// <summary>How many game events of a kind the journal holds.</summary>
+    private protected int GameReports(AnalyticsGameEventType type) =>
+        Reports("GAME", "GAME_TYPE").Count(value => value.Contains($" - {type} - ", StringComparison.Ordinal));
+
     /// <summary>What the journal holds of rewarded videos, without the look that each report begins with.</summary>
-    private List<string> RewardReports() => !File.Exists(Journal) ? [] :
+    private List<string> RewardReports() => [.. Reports("RV", "RV_TYPE").Select(value => value.Split(" - ", 2)[^1])];
+
+    private List<string> Reports(string name, string parameter) => !File.Exists(Journal) ? [] :
     [
         .. File.ReadLines(Journal)
             .Select(line => JsonNode.Parse(line))
-            .Where(sent => (string?)sent?["name"] == "RV")
-            .Select(sent => ((string?)sent?["parameters"]?["RV_TYPE"] ?? "").Split(" - ", 2)[^1]),
+            .Where(sent => (string?)sent?["name"] == name)
+            .Select(sent => (string?)sent?["parameters"]?[parameter] ?? ""),
     ];
 
     private protected static void SetMoney(int amount) => Save.PlayController.AddMoney(amount - Money);

@@ -151,5 +151,48 @@ public sealed class ZooCarrierTests
         }).ToList();
     }
 
+    [Fact]
+    public void AGridHandsOutATenthOfItsRoomAStepButAtLeastOneAndNoMoreThanItHolds()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.FirstBooth));
+        (int Room, int Held, int Handed)[] piles = [(9, 9, 1), (10, 10, 1), (25, 25, 2), (40, 3, 3), (25, 0, 0)];
+
+        Assert.Equal(piles.Select(pile => pile.Handed), piles.Select(pile => HandedInOneStep(pile.Room, pile.Held)));
+
+        static int HandedInOneStep(int room, int held)
+        {
+            var site = new SceneObject("Pile");
+            var pile = site.Add(new ObjectStacker
+            {
+                takeType = ObjectStacker.TakeType.TAKE,
+                triggerEvent = site.AddZone(1, 1),
+                stackData = new()
+                {
+                    StackMesh = ItemModels.Bill,
+                    Width = room,
+                    Depth = 1,
+                    Height = 1,
+                    WidthCellSize = 0.1f,
+                    DepthCellSize = 0.1f,
+                    HeightCellSize = 0.1f,
+                },
+                onTakeCondition = _ => true,
+            });
+            new Template(() => site).Spawn();
+            for (var i = 0; i < held; i++)
+                pile.GenerateStack(Vector3.Zero);
+
+            var handed = 0;
+            pile.onTakeObject += (_, taken) =>
+            {
+                handed++;
+                ObjectPool.Instance.AddPool(taken);
+            };
+            pile.TakeTask(Player);
+            Assert.Equal(held - handed, pile.GetStackCount());
+            return handed;
+        }
+    }
+
     private static List<ZooCrew> Crew() => ObjectPool.Instance.Object.AllInTree<ZooCrew>(includeInactive: false);
 }

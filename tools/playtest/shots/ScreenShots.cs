@@ -5,6 +5,12 @@ internal static class ScreenShots
 {
     public static void Zoo(Album album)
     {
+        using (var newGame = new HeadlessGame(firstScene: SceneNames.Zoo))
+        {
+            newGame.Run(PlaceShots.SettleSeconds);
+            Add(album, newGame, () => UIManager.Current.ShowScreen(ScreenPaths.Cards), "cards empty");
+        }
+
         using var game = (PreparedSave.LateGame with { Money = 84_000, CageLevel = LevelTiers.Second - 1, Upgrades = 2 }).Start();
         game.Run(PlaceShots.SettleSeconds);
         var ui = UIManager.Current;
@@ -27,6 +33,12 @@ internal static class ScreenShots
     {
         using (var emptyHanded = PlaceShots.StartRun(Species.Fox))
             Add(album, emptyHanded, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result empty");
+
+        using (var goodsOnly = PlaceShots.StartRun(Species.Fox))
+        {
+            FieldManager.Current.AddGainItem(ItemCatalog.Of(Species.Deer).Guid, 3);
+            Add(album, goodsOnly, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result goods only");
+        }
 
         using var game = PlaceShots.StartRun(Species.Fox);
         FieldManager.Current.AddGainMoney(1_250);

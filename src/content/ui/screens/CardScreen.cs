@@ -20,8 +20,13 @@ internal static class CardScreen
         var dialog = Dialog.Popup("Animals", Hue.Pink, 1000, 1440, y: -190);
         var panel = dialog.Panel;
         var stage = panel.Part("Stage", Anchor.Top, 0, -345, 920, 500).Showcase(Hue.Blue);
-        var stars = stage.Part("Stars", Anchor.Center, 235, 60, 400, 80).Row(2);
-        var status = stage.Part("Status", Anchor.Center, 235, -95, 390, 170).Patch(Theme.Ink.WithAlpha(0.35f), 26);
+        var details = stage.AddRect("Details").Stretch();
+        var stars = details.Part("Stars", Anchor.Center, 235, 60, 400, 80).Row(2);
+        var status = details.Part("Status", Anchor.Center, 235, -95, 390, 170).Patch(Theme.Ink.WithAlpha(0.35f), 26);
+        var collection = panel.Part("Collection", Anchor.Bottom, 0, 348, 920, 612).Well();
+        var shelf = collection.Part("Empty", Anchor.Center, 0, 0, 760, 120).Note("Each animal you own gets a card here", Theme.BodyText);
+        var cells = collection.ScrollingGrid(columns: 4);
+        panel.Add(new UIEmptyNote { list = cells, note = shelf.Object });
 
         var buttons = panel.Part("Buttons", Anchor.Top, 0, -690, 920, 150).Row(20);
         var upgrade = buttons.Part("Upgrade", 660, 150);
@@ -32,6 +37,8 @@ internal static class CardScreen
         return dialog.Finish(new UICard
         {
             modelRoot = Turntable(stage.Part("Turntable", Anchor.Bottom, -215, 105, 380, 110)),
+            animalDetails = details,
+            emptyNote = EmptyNote(stage),
             upgradeEffectRoot = stage.Part("Effects", Anchor.Center, -215, 0, 10, 10),
             animalNameText = stage.Part("Name", Anchor.Center, 235, 160, 400, 90).Text("No animals yet", Theme.TitleText),
             starObjects = [.. Enumerable.Range(0, Stars).Select(_ => Star(stars))],
@@ -41,8 +48,17 @@ internal static class CardScreen
             upgradeCardCostText = cardCost.Text,
             upgradeCardIcon = cardCost.Icon,
             cardRVButton = buttons.Part("More Cards", 240, 150).VideoButton("+5"),
-            inventroyContent = panel.Part("Collection", Anchor.Bottom, 0, 348, 920, 612).Well().ScrollingGrid(columns: 4),
+            inventroyContent = cells,
         });
+    }
+
+    /// <summary>What stands in for an animal before there is one: a paw on the turntable and a word on how to get one.</summary>
+    private static SceneObject EmptyNote(SceneObject stage)
+    {
+        var note = stage.AddRect("Empty").Stretch();
+        note.Part("Paw", Anchor.Bottom, -215, 250, 230, 230).Picture(Icons.Paw).Color = Color.White.WithAlpha(0.8f);
+        note.Part("Hint", Anchor.Center, 235, -40, 400, 200).Text("Build a cage to meet your first animal", Theme.BodyText).Wraps = true;
+        return note;
     }
 
     private static (Image Icon, Label Text) Cost(SceneObject button, float x, float width, Sprite? icon) =>

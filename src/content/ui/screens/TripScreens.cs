@@ -47,12 +47,16 @@ internal static class TripScreens
         dialog.Close.Object.Hidden();
         dialog.Panel.Part("Note", Anchor.Top, 0, -130, 800, 56).Note("You bring home", Theme.BodyText);
         var prizes = dialog.Panel.Part("Prizes", Anchor.Top, 0, -432, 840, 504).Well();
-        var nothing = prizes.Part("Nothing", Anchor.Center, 0, 0, 760, 60).Note("Nothing this time. Try again!", Theme.BodyText);
+        var empty = prizes.Part("Empty", Anchor.Center, 0, 0, 760, 120);
+        var nothing = empty.AddRect("Nothing").Stretch().Note("Nothing this time. Try again!", Theme.BodyText);
+        var kept = empty.AddRect("Kept").Stretch().Note("No animals this time, but all you picked up is already yours!", Theme.BodyText);
         var list = prizes.ScrollingGrid(columns: 4);
-        dialog.Panel.Add(new UIEmptyNote { list = list, note = nothing.Object });
+        dialog.Panel.Add(new UIEmptyNote { list = list, note = empty });
         return dialog.Finish(new UIFieldResult
         {
             itemContent = list,
+            nothingNote = nothing.Object,
+            keptNote = kept.Object,
             farmButton = dialog.Panel.Part("Home", Anchor.Bottom, 0, 135, 600, 150).WideButton(Hue.Yellow, "Back to the zoo", Icons.Home),
         });
     }

@@ -20,6 +20,13 @@ internal sealed class UICard : UIBase
     internal required SceneObject[] starObjects;
     internal required Label animalNameText;
     internal required Label animalStatusText;
+
+    /// <summary>The stars and the status: what is shown of the chosen animal besides its name and model.</summary>
+    internal required SceneObject animalDetails;
+
+    /// <summary>Shown in their place while the player owns no animal.</summary>
+    internal required SceneObject emptyNote;
+
     internal required SceneObject upgradeEffectRoot;
     internal required Button upgradeButton;
     internal required Label upgradeCostText;
@@ -54,8 +61,11 @@ internal sealed class UICard : UIBase
             cardItems.Add(cell);
         }
 
-        if (cardItems is [var first, ..])
-            Select(first);
+        var hasAnimals = cardItems.Count > 0;
+        emptyNote.IsActive = !hasAnimals;
+        animalDetails.IsActive = hasAnimals;
+        if (hasAnimals)
+            Select(cardItems[0]);
         else
             upgradeButton.Object.IsActive = cardRVButton.Object.IsActive = false;
     }

@@ -8,6 +8,12 @@ internal sealed class UIFieldResult : UIBase
     internal required Button farmButton;
     internal required SceneObject itemContent;
 
+    /// <summary>What an empty list says when the run picked nothing up.</summary>
+    internal required SceneObject nothingNote;
+
+    /// <summary>What an empty list says when the run picked things up: they were credited then, and are not listed.</summary>
+    internal required SceneObject keptNote;
+
     private bool select;
 
     public List<UIFieldResultItem> items { get; } = [];
@@ -16,6 +22,8 @@ internal sealed class UIFieldResult : UIBase
     {
         UIManager.Current.BringFrontAlwaysUI(UIPaths.Money);
         InitItem();
+        keptNote.IsActive = FieldManager.Current.hasPickedUp;
+        nothingNote.IsActive = !keptNote.IsActive;
         FieldManager.Current.result = true;
         farmButton.AddListener(ReturnToZoo);
         farmButton.Object.IsActive = true;
