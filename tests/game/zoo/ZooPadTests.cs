@@ -1,0 +1,78 @@
+using static Menagerie.Tests.ZooDay;
+
+namespace Menagerie.Tests;
+
+public sealed class ZooPadTests
+{
+    private const float PayInterval = 0.15f;
+
+    public static TheoryData<int, int, int[], bool> Prices => new()
+    {
+        { 105, 10_000, [.. Enumerable.Repeat(10, 10), 5], true },
+        { 9, 10_000, [.. Enumerable.Repeat(1, 9)], true },
+        { 1_000, 3, [3], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Prices))]
+    public void APadPaysInTenthsOfItsPriceAndOpensOnTheTickAfterItsLastCoin(
+        int price, int money, int[] steps, bool opens)
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.Gate));
+        var pad = Pad(ZooPlan.GatePadGuid);
+        day.Game.Run(1);
+        day.RideTo(pad.Transform.Position);
+        day.Game.Run(1);
+        Assert.Equal((0, 0), (Money, Paid(pad)));
+        pad.SetUnlockValue(price);
+        Save.PlayController.AddMoney(money);
+
+        var (paid, paidOnFrame, openedOnFrame) = (new List<int>(), new List<int>(), (int?)null);
+        for (var frame = 0; openedOnFrame is null && frame < 30 / WorldDriver.FrameSeconds; frame++)
+        {
+            var before = Paid(pad);
+            day.Game.Tick();
+            if (Paid(pad) > before)
+                (paid, paidOnFrame) = ([.. paid, Paid(pad) - before], [.. paidOnFrame, frame]);
+            if (pad.IsUnlock)
+                openedOnFrame = frame;
+        }
+
+        Assert.Equal(steps, paid);
+        Assert.Equal(money - steps.Sum(), Money);
+        Assert.Equal(opens, openedOnFrame is not null);
+        if (openedOnFrame is { } opened)
+            Assert.Equal(paidOnFrame[^1] - paidOnFrame[^2], opened - paidOnFrame[^1]);
+    }
+
+    [Fact]
+    public void APadLeftWithItsLastCoinStaysShutUntilThePlayerStandsOnItAgainWithTheStickLetGo()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.Gate) { Money = 500 });
+        var pad = Pad(ZooPlan.GatePadGuid);
+        var opened = 0;
+        pad.onUnlock += () => opened++;
+        day.Game.Run(1);
+        day.RideTo(pad.Transform.Position);
+        day.Game.RunUntil(() => Paid(pad) == Economy.Gate);
+
+        day.HoldStick(Vector2.Zero, seconds: 1); // a thumb rests on the stick
+        Assert.Equal((false, 0, 5), (pad.IsUnlock, opened, Save.ZooController.GetStarExp()));
+
+        day.HoldStick(Vector2.UnitY, seconds: 1); // off the pad
+        day.Hands.LetGo();
+        day.Game.Run(2);
+        Assert.Equal((false, 0, ZooQuests.Gate), (pad.IsUnlock, opened, ZooQuests.Current));
+
+        // The walk in holds the stick, which lets go on arrival.
+        day.RideTo(pad.Transform.Position);
+        Assert.InRange(day.Game.RunUntil(() => pad.IsUnlock, 1), 0, PayInterval);
+        day.Game.Run(2);
+        Assert.Equal((1, ZooQuests.FirstCage, 5), (opened, ZooQuests.Current, Save.ZooController.GetStarExp()));
+        Assert.True(ZooGuestStation.Current.gateObject.IsActive);
+    }
+
+    private static MoneyUnlocker Pad(string guid) => Map.Object.AllInTree<MoneyUnlocker>().Single(pad => pad.Guid == guid);
+
+    private static int Paid(MoneyUnlocker pad) => Save.ZooController.GetCollectorValue(pad.Guid);
+}
