@@ -13,6 +13,15 @@ public sealed class ZooPadTests
         { 1_000, 3, [3], false },
     };
 
+    /// <summary>Each purchase, with the deer cards that the player then has if it changes them.</summary>
+    public static TheoryData<string, string, int?> Purchases => new()
+    {
+        { ZooQuests.Gate, ZooPlan.GatePadGuid, null },
+        { ZooQuests.FirstCage, DeerLot.PadGuid, CageTables.Of(Species.Deer).GetAnimalCount(0) },
+        { ZooQuests.FirstBooth, DeerLot.Booth.PadGuid, null },
+        { ZooQuests.HireCashier, ZooPlan.FirstDesk.PadGuid, null },
+    };
+
     [Theory]
     [MemberData(nameof(Prices))]
     public void APadPaysInTenthsOfItsPriceAndOpensOnTheTickAfterItsLastCoin(
@@ -70,6 +79,30 @@ public sealed class ZooPadTests
         day.Game.Run(2);
         Assert.Equal((1, ZooQuests.FirstCage, 5), (opened, ZooQuests.Current, Save.ZooController.GetStarExp()));
         Assert.True(ZooGuestStation.Current.gateObject.IsActive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void APurchaseKilledRightAfterItsLastCoinComesBackOpenWithWhatItGrants(string quest, string padGuid, int? cards)
+    {
+        // A deer tamed in the field before its cage is bought, which the first cards of the cage top up.
+        using var day = new ZooDay(new PreparedSave(quest), () => Save.CardController.AddAnimalCard(FieldManager.DeerGuid, 1));
+        day.Game.Run(2);
+        var pad = Pad(padGuid);
+        cards ??= Deer.AnimalCards;
+        Save.PlayController.AddMoney(pad.UnlockValue);
+        day.RideTo(pad.Transform.Position);
+        day.Game.RunUntil(() => Paid(pad) == pad.UnlockValue);
+
+        // Long enough for the save to be written, too short for the pad to open.
+        day.Game.Run(0.1f);
+        Assert.False(pad.IsUnlock);
+        Assert.True(day.Game.World.Services.Get<ISaveStore>().Flush());
+        day.Game.KillAndRestart();
+        day.Game.Run(2);
+
+        Assert.Equal((true, 5, cards), (Pad(padGuid).IsUnlock, Save.ZooController.GetStarExp(), Deer.AnimalCards));
+        Assert.NotEqual(quest, ZooQuests.Current);
     }
 
     private static MoneyUnlocker Pad(string guid) => Map.Object.AllInTree<MoneyUnlocker>().Single(pad => pad.Guid == guid);
