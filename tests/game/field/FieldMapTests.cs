@@ -163,12 +163,18 @@ public sealed class FieldMapTests
             var before = Save.FieldController.GetUnlockItemCount(pad.Guid, item);
             run.Game.Tick();
             if (Save.FieldController.GetUnlockItemCount(pad.Guid, item) - before is > 0 and var step)
-                (paid, paidOnFrame) = ([.. paid, step], [.. paidOnFrame, frame]);
+            {
+                paid.Add(step);
+                paidOnFrame.Add(frame);
+            }
+
             if (pad.IsUnlock)
                 openedOnFrame = frame;
         }
 
         Assert.Equal(steps, paid);
+
+        // A tick after the last step, as far from it as two steps are from each other.
         Assert.Equal(paidOnFrame[^1] - paidOnFrame[^2], openedOnFrame - paidOnFrame[^1]);
     }
 

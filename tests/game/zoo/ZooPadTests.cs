@@ -42,7 +42,11 @@ public sealed class ZooPadTests
             var before = Paid(pad);
             day.Game.Tick();
             if (Paid(pad) > before)
-                (paid, paidOnFrame) = ([.. paid, Paid(pad) - before], [.. paidOnFrame, frame]);
+            {
+                paid.Add(Paid(pad) - before);
+                paidOnFrame.Add(frame);
+            }
+
             if (pad.IsUnlock)
                 openedOnFrame = frame;
         }
@@ -50,6 +54,8 @@ public sealed class ZooPadTests
         Assert.Equal(steps, paid);
         Assert.Equal(money - steps.Sum(), Money);
         Assert.Equal(opens, openedOnFrame is not null);
+
+        // A tick after the last coin, as far from it as two coins are from each other.
         if (openedOnFrame is { } opened)
             Assert.Equal(paidOnFrame[^1] - paidOnFrame[^2], opened - paidOnFrame[^1]);
     }
