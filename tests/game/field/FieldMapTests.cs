@@ -4,7 +4,15 @@ namespace Menagerie.Tests;
 
 public sealed class FieldMapTests
 {
+    private const float PayInterval = 0.15f;
+
     private static readonly Plot FirstTile = Island.Tiles.First();
+
+    public static TheoryData<bool, int, int[]> Prices => new()
+    {
+        { true, 105, [.. Enumerable.Repeat(10, 10), 5] },
+        { false, 9, [.. Enumerable.Repeat(1, 9)] },
+    };
 
     [Fact]
     public void A_new_player_tames_two_deer_and_raises_the_first_tile_with_their_horns()
@@ -138,24 +146,78 @@ public sealed class FieldMapTests
         Assert.Contains(run.Place(tile).AllInTree<MeshRenderer>(), renderer => renderer.IsEnabled);
     }
 
-    [Fact]
-    public void A_pad_opens_with_its_last_step_though_the_rider_moves_off_at_once()
+    [Theory]
+    [MemberData(nameof(Prices))]
+    public void A_pad_takes_a_step_a_tick_and_opens_on_the_tick_after_the_last(bool inMoney, int count, int[] steps)
     {
         var tile = PlotNamed("Berry Hollow");
-        using var run = new FieldRun(prepare: () =>
-        {
-            PreparedSave.PayOff(FirstTile);
-            Save.PlayController.AddMoney(10_000);
-            Save.PlayController.AddItem(ItemCatalog.Of(Species.Deer).Guid, 100);
-        });
+        using var run = PayingRun();
         var pad = run.Place(tile).Get<FieldTile>().unlocker;
+        var item = inMoney ? ItemCatalog.Money : ItemCatalog.Of(Species.Deer);
+        pad.requireItems = [new ItemStack(item, count)];
+
+        run.Rider.Warp(Island.PayingSpot(tile));
+        var (paid, paidOnFrame, openedOnFrame) = (new List<int>(), new List<int>(), (int?)null);
+        for (var frame = 0; openedOnFrame is null && frame < 10 / WorldDriver.FrameSeconds; frame++)
+        {
+            var before = Save.FieldController.GetUnlockItemCount(pad.Guid, item);
+            run.Game.Tick();
+            if (Save.FieldController.GetUnlockItemCount(pad.Guid, item) - before is > 0 and var step)
+            {
+                paid.Add(step);
+                paidOnFrame.Add(frame);
+            }
+
+            if (pad.IsUnlock)
+                openedOnFrame = frame;
+        }
+
+        Assert.Equal(steps, paid);
+
+        // A tick after the last step, as far from it as two steps are from each other.
+        Assert.Equal(paidOnFrame[^1] - paidOnFrame[^2], openedOnFrame - paidOnFrame[^1]);
+    }
+
+    [Fact]
+    public void A_pad_left_after_its_last_step_stays_shut_until_the_rider_stands_on_it_again_with_the_stick_let_go()
+    {
+        var tile = PlotNamed("Berry Hollow");
+        using var run = PayingRun();
+        var pad = run.Place(tile).Get<FieldTile>().unlocker;
+        var opened = 0;
+        pad.onUnlock += () => opened++;
+        bool Risen() => run.Place(tile).AllInTree<MeshRenderer>().Any(renderer => renderer.IsEnabled);
 
         run.Rider.Warp(Island.PayingSpot(tile));
         run.Game.RunUntil(() => pad.itemPanels.All(panel => panel.Text.Text == "0"), 5);
         run.Rider.Warp(Island.PayingSpot(FirstTile));
         run.Game.Run(1);
+        Assert.Equal((false, 0, false), (pad.IsUnlock, opened, Risen()));
 
-        Assert.True(pad.IsUnlock);
+        run.Game.World.Input.Press(0, new Vector2(200, 400));
+        run.Rider.Warp(Island.PayingSpot(tile));
+        run.Game.Run(1);
+        Assert.Equal((false, 0), (pad.IsUnlock, opened));
+
+        run.Game.World.Input.Lift(0);
+        Assert.InRange(run.Game.RunUntil(() => pad.IsUnlock, 1), 0, PayInterval);
+        run.Game.Run(1);
+        Assert.Equal((1, true), (opened, Risen()));
+    }
+
+    [Fact]
+    public void A_pad_does_not_open_under_a_fallen_rider()
+    {
+        var tile = PlotNamed("Berry Hollow");
+        using var run = PayingRun();
+        var pad = run.Place(tile).Get<FieldTile>().unlocker;
+
+        run.Rider.Warp(Island.PayingSpot(tile));
+        run.Game.RunUntil(() => pad.itemPanels.All(panel => panel.Text.Text == "0"), 5);
+        run.Rider.TakeDamage(10_000, null);
+        run.Game.Run(2);
+
+        Assert.False(pad.IsUnlock);
     }
 
     [Theory]
@@ -201,4 +263,12 @@ public sealed class FieldMapTests
         run.Game.Run(10);
         Assert.Equal(1, run.Rider.GetHealthRatio());
     }
+
+    /// <summary>A run past the first tile, with plenty of money and horns for the next.</summary>
+    private static FieldRun PayingRun() => new(prepare: () =>
+    {
+        PreparedSave.PayOff(FirstTile);
+        Save.PlayController.AddMoney(10_000);
+        Save.PlayController.AddItem(ItemCatalog.Of(Species.Deer).Guid, 100);
+    });
 }

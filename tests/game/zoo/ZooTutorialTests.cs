@@ -89,35 +89,6 @@ public sealed class ZooTutorialTests
         Assert.Equal(0, Deer.AnimalCards);
     }
 
-    [Theory]
-    [InlineData(0, -1)] // leaning on the closed gate, so the stick is held on the pad
-    [InlineData(0, 1)] // off the pad
-    public void APadOpensWithItsLastCoinThoughThePlayerMovesOnAtOnce(float x, float y)
-    {
-        using var day = new ZooDay(new PreparedSave(ZooQuests.Gate) { Money = 500 });
-        day.Game.Run(1);
-        day.RideTo(ZooPlan.GatePad);
-        day.Game.RunUntil(() => Save.ZooController.GetCollectorValue(ZooPlan.GatePadGuid) == Economy.Gate);
-
-        day.HoldStick(new Vector2(x, y), seconds: 2);
-
-        Assert.Equal(ZooQuests.FirstCage, ZooQuests.Current);
-    }
-
-    [Fact]
-    public void ACagesStarsAreSavedWithItsLastCoin()
-    {
-        using var day = new ZooDay(new PreparedSave(ZooQuests.FirstCage) { Money = 500 });
-        day.Game.Run(2);
-        day.RideTo(DeerLot.PayPad);
-        day.Game.RunUntil(() => Save.ZooController.GetCollectorValue(DeerLot.PadGuid) == Economy.Of(Species.Deer).Cage);
-
-        day.Game.Restart();
-        day.Game.Run(2);
-
-        Assert.Equal(5, Save.ZooController.GetStarExp());
-    }
-
     /// <summary>The pads that would take the player's money now.</summary>
     private static IEnumerable<string> OpenPads() =>
         Map.Object.AllInTree<MoneyUnlocker>(includeInactive: false).Where(pad => !pad.IsUnlock).Select(pad => pad.Guid);

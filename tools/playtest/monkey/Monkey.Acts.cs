@@ -240,23 +240,30 @@ internal sealed partial class Monkey
         var away = TimeSpan.FromHours(dice.Value() < 0.5f ? 0 : dice.Between(0, LongestOfflineHours));
         game.KillAndRestart(() => game.Calendar.Advance(away));
         game.Tick();
-        if (checksHoldings && Holdings() != held)
-            throw Fault($"The player quit with {held} and came back to {Holdings()}.");
 
-        // A pad paid off just before quitting completes its quest at the next start.
+        // A pad paid off but left shut opens at the next start, which completes its quest, and that pays its reward.
         if (checksHoldings && QuestReached() < quest)
             throw Fault($"The player quit at zoo quest {quest} and came back to quest {QuestReached()}.");
+        var rewards = RewardsBetween(quest, QuestReached());
+        if (checksHoldings && Holdings(rewards) != held)
+            throw Fault($"The player quit with {held} and came back to {Holdings()}, with {rewards} of quest rewards.");
         tally.Count(counted);
     }
 
     /// <summary>What the player has earned: money, goods and the zoo's stars.</summary>
-    private static string Holdings()
+    /// <param name="rewards">Money that came since, and is not counted.</param>
+    private static string Holdings(int rewards = 0)
     {
         var save = SaveManager.Instance;
         var goods = save.PlayController.GetItems().OrderBy(item => item.Guid).Select(item => $"{item.Count} of {item.Guid}");
-        return $"{save.PlayController.GetMoney()} money, goods [{string.Join(", ", goods)}], " +
+        return $"{save.PlayController.GetMoney() - rewards} money, goods [{string.Join(", ", goods)}], " +
             $"star level {save.ZooController.GetStarLevel()} with {save.ZooController.GetStarExp()}";
     }
+
+    /// <summary>The money paid for completing the zoo's quests from one place in the chain to a later one.</summary>
+    private static int RewardsBetween(int from, int to) => ZooQuestChain.Steps.Take(to).Skip(from)
+        .Select(step => ResourceManager.Instance.GetQuest(step.Guid))
+        .Sum(quest => quest is { HasReward: true, Condition: not QuestScriptable.ConditionType.MONEY } ? quest.RewardMoney : 0);
 
     /// <summary>How far along the zoo's quests the player is; a finished chain is past the last.</summary>
     private static int QuestReached()

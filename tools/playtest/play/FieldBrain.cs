@@ -108,14 +108,16 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
     {
         var quest = QuestManager.Instance.GetCurrent(QuestCategoryType.FIELD);
         if (quest is not { DisplayArrowPositions: [var arrow, ..] } || QuestTile() is not { } pad
-            || !pad.requireItems.Any(price => CanPayTowards(pad, price)) || !HoldsAllGoods(pad))
+            || !(IsPaidOff(pad) || (pad.requireItems.Any(price => CanPayTowards(pad, price)) && HoldsAllGoods(pad))))
             return false;
 
         Doing = $"paying at {pad.Object.Parent?.Name}";
         var spot = Run.Object.Transform.ToWorld(arrow);
         var paid = Paid(pad);
         errands.Chase(Rider, () => spot, within: 0.5f, () => false);
-        errands.Wait(() => pad.IsUnlock || !pad.requireItems.Any(price => CanPayTowards(pad, price)), PadPatience);
+        // A pad opens on the tick after its last step, so one that is paid off is waited on until then.
+        errands.Wait(
+            () => pad.IsUnlock || (!IsPaidOff(pad) && !pad.requireItems.Any(price => CanPayTowards(pad, price))), PadPatience);
         return Paid(pad) != paid || pad.IsUnlock;
     }
 
@@ -214,6 +216,9 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
     private static bool HoldsAllGoods(FieldUnlocker pad) => pad.requireItems
         .Where(price => price.Item.Guid != ItemScriptable.MONEY_GUID)
         .All(price => Save.PlayController.GetItemCount(price.Item.Guid) >= Remaining(pad, price));
+
+    /// <summary>Owed nothing more, though perhaps not yet open.</summary>
+    private static bool IsPaidOff(FieldUnlocker pad) => pad.requireItems.All(price => Remaining(pad, price) <= 0);
 
     private static int Paid(FieldUnlocker pad) =>
         pad.requireItems.Sum(price => Save.FieldController.GetUnlockItemCount(pad.Guid, price.Item));

@@ -88,18 +88,23 @@ internal sealed class FieldUnlocker : GuidObject
     }
 
     /// <summary>
-    /// Pays a step of every unpaid item while the rider stands still, and unlocks with the last, whatever the rider does next.
+    /// Pays a step of every unpaid item while the rider stands still and lives. The pad opens on the tick after the last step,
+    /// so a rider who moves off at once leaves it paid but shut until he comes back, or until the tile finds it paid at the
+    /// next load.
     /// </summary>
     public void UnlockTask()
     {
-        if (!IsPaid && !Joystick.Current.IsDown && FieldManager.Current.ridingAnimal.IsAlive())
-        {
-            for (var i = 0; i < requireItems.Length; i++)
-                PayStep(i);
-        }
+        if (Joystick.Current.IsDown || !FieldManager.Current.ridingAnimal.IsAlive())
+            return;
 
         if (IsPaid)
+        {
             Unlock();
+            return;
+        }
+
+        for (var i = 0; i < requireItems.Length; i++)
+            PayStep(i);
     }
 
     protected override void OnAuthor()

@@ -72,7 +72,7 @@ internal sealed partial class ZooCage : Component
             Reopen();
         else
         {
-            moneyUnlocker.onPaid += moneyUnlocker.AwardStars;
+            moneyUnlocker.onPaid += OnCagePaid;
             moneyUnlocker.onUnlock += OnCageUnlocked;
         }
 
@@ -137,15 +137,24 @@ internal sealed partial class ZooCage : Component
     {
         Unlock(tween: false);
 
-        // The game may have closed between the last payment and the opening.
+        // The cards come with the last coin, but a save may have been paid off without them.
         if (AnimalCards < 0)
             GrantFirstCards();
+    }
+
+    /// <summary>The grants come with the last coin, and are saved with it, however long the cage then waits to open.</summary>
+    private void OnCagePaid()
+    {
+        moneyUnlocker.AwardStars();
+        GrantFirstCards();
     }
 
     private void OnCageUnlocked()
     {
         Unlock(tween: true);
-        GrantFirstCards();
+
+        // The first cards came while the cage was still shut, which keeps no animals.
+        SpawnAnimal(reset: false);
         if (ZooQuests.IsReached(ZooQuests.SecondCage))
             ZooCamera.GlanceAt(linkBooth.Transform);
         ZooManager.Current.player.JumpTo(Transform.Position + Transform.Rotation.Rotate(unlockSafePosition));

@@ -36,11 +36,8 @@ internal sealed class ZooGuestStation : SingletonInstance<ZooGuestStation>
             return;
         }
 
-        moneyUnlocker.onUnlock += () =>
-        {
-            Unlock(anim: true);
-            moneyUnlocker.AwardStars();
-        };
+        moneyUnlocker.onPaid += moneyUnlocker.AwardStars;
+        moneyUnlocker.onUnlock += () => Unlock(anim: true);
     }
 
     private void Unlock(bool anim)

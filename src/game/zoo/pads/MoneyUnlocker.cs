@@ -23,8 +23,9 @@ internal sealed class MoneyUnlocker : GuidObject
     private bool isInitialised;
 
     /// <summary>
-    /// Raised with the last coin, a moment before <see cref="onUnlock"/>: what is granted then is saved with the payment, and
-    /// is not lost if the game closes in between. Not raised for a pad that <see cref="Init"/> finds paid already.
+    /// Raised with the last coin, before the pad opens: what is granted then is saved with the payment, and is not lost if
+    /// the game closes before the opening, which may wait until the player steps on again. Raised once per pad: not for
+    /// one that <see cref="Init"/> finds paid already, nor when a paid pad opens on a later visit.
     /// </summary>
     public event Action? onPaid;
 
@@ -81,20 +82,26 @@ internal sealed class MoneyUnlocker : GuidObject
             unlockTriggerTask?.Kill();
     }
 
-    /// <summary>Takes money only from a player who stands still, and opens with the last coin, whatever he does next.</summary>
+    /// <summary>
+    /// One step, and only for a player who stands still. A pad opens on the tick after its last coin, so one that the player
+    /// leaves at once stays paid but shut until he comes back, or until its owner finds it paid at the next load.
+    /// </summary>
     private void UnlockTask()
     {
-        if (!IsPaid && !Joystick.Current.IsDown)
-            PayInstalment();
+        if (Joystick.Current.IsDown)
+            return;
+
         if (IsPaid)
             Unlock();
+        else if (PayInstalment() && IsPaid)
+            onPaid?.Invoke();
     }
 
     private void Unlock()
     {
         IsUnlock = true;
+        unlockTriggerTask?.Kill();
         canvas.Object.IsActive = false;
-        onPaid?.Invoke();
         TaskUtil.TaskDelay(this, UnlockDelay, () =>
         {
             onUnlock?.Invoke();
@@ -102,13 +109,16 @@ internal sealed class MoneyUnlocker : GuidObject
         });
     }
 
-    private void PayInstalment()
+    /// <summary>Pays one step, if the player has enough for it, and says whether he had.</summary>
+    private bool PayInstalment()
     {
         var wallet = SaveManager.Instance.PlayController;
-        var owed = unlockValue - Saved.GetCollectorValue(Guid);
-        var step = Math.Min(Math.Max(unlockValue / Instalments, 1), Math.Min(owed, wallet.GetMoney()));
-        if (step <= 0)
-            return;
+        var (money, owed) = (wallet.GetMoney(), unlockValue - Saved.GetCollectorValue(Guid));
+
+        // Never more than he has, but at least 1: a player with nothing pays nothing.
+        var step = unlockValue < Instalments ? 1 : Math.Min(Math.Min(unlockValue / Instalments, owed), Math.Max(money, 1));
+        if (money < step)
+            return false;
 
         wallet.AddMoney(-step);
         Saved.AddCollectorValue(Guid, step);
@@ -116,5 +126,6 @@ internal sealed class MoneyUnlocker : GuidObject
         if (ResourceManager.Instance.GetItem(ItemScriptable.MONEY_GUID) is { } bill)
             ShareObjectManager.Instance.CreateItemUse(bill, 1, ZooManager.Current.player.Transform.Position, Transform.Position);
         HapticManager.Instance.Haptic(HapticType.MediumImpact);
+        return true;
     }
 }
