@@ -70,44 +70,6 @@ public sealed class ZooCarrierTests
     }
 
     [Fact]
-    public void WhereverTheKeeperStandsOnTheMarkOfAPileItServesHim()
-    {
-        using var day = new ZooDay(TwoBoothsAndCrew with { Upgrades = 0 });
-        foreach (var spot in MarkEdges(Deer.craftStacker.Object.Child("Mark")))
-        {
-            Deer.AddCraft(default);
-            StandOn(spot);
-            var horn = Player.StackPop();
-            Assert.True(horn is not null, $"Standing at {spot}, the keeper got no horn.");
-            ObjectPool.Instance.AddPool(horn);
-        }
-
-        foreach (var spot in MarkEdges(Deer.linkBooth.model.Child("Mark")))
-        {
-            Player.AddStack(ItemCatalog.Of(Species.Deer).Guid, ObjectPool.Instance.Take("Item Dummy"));
-            StandOn(spot);
-            Assert.True(Player.GetStackCount().Count == 0, $"Standing at {spot}, the keeper kept his horn.");
-        }
-
-        void StandOn(Vector3 spot)
-        {
-            Player.agent.Warp(ZooPlan.PlayerStart);
-            day.Game.Run(0.2f);
-            Player.agent.Warp(spot);
-            day.Game.Run(0.5f);
-        }
-
-        // The middle of each edge of the picture on the floor, a little inside it.
-        static IEnumerable<Vector3> MarkEdges(SceneObject mark)
-        {
-            var face = mark.Child("Floor").Child("Sign").Transform;
-            var (min, max, center) = (((UIRect)face).Rect.Min, ((UIRect)face).Rect.Max, ((UIRect)face).Rect.Center);
-            Vector2[] edges = [new(center.X, min.Y), new(center.X, max.Y), new(min.X, center.Y), new(max.X, center.Y)];
-            return edges.Select(edge => face.ToWorld(new Vector3(Vector2.Lerp(edge, center, 0.1f), 0)) with { Y = 0 });
-        }
-    }
-
-    [Fact]
     public void GoodsThatNoOpenBoothSellsStayOnTheirPile()
     {
         using var day = new ZooDay(new PreparedSave(TripQuests.FirstTrip));

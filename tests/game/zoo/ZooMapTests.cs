@@ -39,7 +39,7 @@ public sealed class ZooMapTests
         day.Game.Run(5);
         Assert.Null(Screen);
         day.RideTo(DeerLot.LandingSpot);
-        day.RideTo(DeerLot.UpgradePad.AddZ(-1));
+        new Walker(day.Hands).WalkTo(Player, () => DeerLot.UpgradePad, isDistracted: () => Screen is not null);
         day.Game.Run(1);
         day.Tap(Assert.IsType<UIZooCage>(Screen).decorationButtons[1]);
 

@@ -20,8 +20,8 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Vector3 CraftPile => Side.At(11.5f, Z - 6.1f);
 
-    /// <summary>Where carriers stand to load.</summary>
-    public Vector3 CraftZone => Side.At(11.5f, Z - 7.7f);
+    /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
+    public Vector3 CraftZone => Side.At(11.5f, Z - 8.05f);
 
     public Vector3 UpgradePad => Side.At(16, Z - 3.9f);
 

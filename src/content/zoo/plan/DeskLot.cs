@@ -19,7 +19,8 @@ internal sealed record DeskLot(string Name, float Z, int Section)
 
     public Vector3 MoneyPile => Side.East.At(8.7f, Z - 0.8f);
 
-    public Vector3 UpgradePad => Side.East.At(12.6f, Z + 1.3f);
+    /// <summary>Out of the way that leads past the money tray to the booth beyond the desk.</summary>
+    public Vector3 UpgradePad => Side.East.At(12.9f, Z + 1.7f);
 
     /// <summary>Front first.</summary>
     public IEnumerable<Vector3> Queue =>

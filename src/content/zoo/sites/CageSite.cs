@@ -29,11 +29,7 @@ internal static class CageSite
             unlockBoothAlert = AddBoothAlert(booth, lot),
             moneyStacker = site.AddMoneyPile(lot.MoneyPile, width: 5, northwards: -TrayToFence),
             craftStacker = AddGoods(site, lot, animal.CraftItem),
-            cageUpgrade = upgrade.Add(new ZooCageUpgrade
-            {
-                unlockTrigger = upgrade.AddZone(2.4f, 1.6f),
-                levelText = upgrade.AddUpgradeFace(animal.Icon),
-            }),
+            cageUpgrade = AddUpgrade(upgrade, animal.Icon),
             guestViewerSlotTransforms = site.AddPlaces("Viewing Place", lot.ViewingPlaces),
             guestBuyerSlotTransforms = site.AddPlaces("Buying Place", [lot.LandingSpot]),
             buyerUnlocker = site.AddPayPad(lot.PayPad, StableGuid.Of($"{lot.Species} buyer pad"), animal.Icon),
@@ -45,6 +41,12 @@ internal static class CageSite
         cage.cageUpgrade.cage = cage;
         ring.IsActive = false;
         return cage;
+    }
+
+    private static ZooCageUpgrade AddUpgrade(SceneObject pad, Sprite picture)
+    {
+        var (caption, zone) = pad.AddUpgradeFace(picture);
+        return pad.Add(new ZooCageUpgrade { unlockTrigger = zone, levelText = caption });
     }
 
     private static Transform AddFloor(SceneObject site)
@@ -67,12 +69,8 @@ internal static class CageSite
             new(choice.Icon, model.AddChild(choice.Mesh.Place(choice.Position).Solid(choice.Footprint.X, choice.Footprint.Y)));
     }
 
-    private static ObjectStacker AddGoods(SceneObject site, CageLot lot, ItemScriptable item)
-    {
-        var pile = site.AddCraftPile(lot.CraftPile, lot.CraftZone, item.Mesh);
-        pile.Object.AddAt("Mark", lot.CraftZone.AddZ(-0.35f)).AddWorkMark(item.Icon);
-        return pile;
-    }
+    private static ObjectStacker AddGoods(SceneObject site, CageLot lot, ItemScriptable item) =>
+        site.AddCraftPile(lot.CraftPile, lot.CraftZone, item.Mesh, item.Icon);
 
     /// <summary>What the booth would sell, floating at the corner of its pad.</summary>
     private static SceneObject AddBoothAlert(ZooCashierBooth booth, CageLot lot)

@@ -5,6 +5,9 @@ internal static class MarketSites
 {
     private const float FacingSouth = 180;
 
+    /// <summary>Smaller than a cage's, so that the way from the booth beyond the desk passes it by.</summary>
+    private const float UpgradePadScale = 0.75f;
+
     private static readonly Sprite DeskPicture = ModelPainter.Icon(Buildings.Desk, Shot.Prop);
 
     private static readonly PerSpecies<Sprite> BoothPictures =
@@ -14,17 +17,13 @@ internal static class MarketSites
     {
         var desk = parent.AddAt(lot.Name, lot.Counter).Solid(3, 1.2f);
         desk.AddChild(Buildings.Desk.Place());
-        var serving = desk.AddAt("Serving Spot", lot.ServingSpot);
-        serving.AddWorkMark(ItemModels.BillIcon, scale: 0.72f);
+        var serving = desk.AddAt("Serving Spot", lot.ServingSpot).AddWorkZone(ItemModels.BillIcon, scale: 0.72f);
         var hired = desk.AddChild("Cashier", new Vector3(0, 0, 1.1f), FacingSouth).Solid(0.6f, 0.6f);
         hired.AddChild(PeopleModels.Cashier());
 
         var pad = desk.AddAt("Upgrade Pad", lot.UpgradePad);
-        var upgrade = pad.Add(new ZooCashierUpgrade
-        {
-            unlockTrigger = pad.AddZone(1.6f, 1.6f),
-            levelText = pad.AddUpgradeFace(DeskPicture),
-        });
+        var (caption, zone) = pad.AddUpgradeFace(DeskPicture, scale: UpgradePadScale);
+        var upgrade = pad.Add(new ZooCashierUpgrade { unlockTrigger = zone, levelText = caption });
         return upgrade.cashier = desk.Add(new ZooCashier
         {
             guid = lot.Guid,
@@ -32,7 +31,7 @@ internal static class MarketSites
             upgradeObject = pad,
             cashierObject = hired,
             cashierUnlocker = desk.AddPayPad(lot.PayPad, lot.PadGuid, Portraits.Cashier, cashierPrice),
-            cashierTrigger = serving.AddZone(2.4f, 2.4f, northwards: -0.3f),
+            cashierTrigger = serving,
             moneyStacker = desk.AddMoneyPile(lot.MoneyPile, layers: 10),
             guestSlotTransforms = desk.AddPlaces("Queue Place", lot.Queue),
         });
@@ -43,16 +42,16 @@ internal static class MarketSites
         var lot = cage.Booth;
         var site = parent.AddAt($"{cage.Species} Booth", lot.Counter);
         site.Transform.Rotation = Rotations.Yaw(FacingSouth);
+        var (goods, picture) = (ItemModels.Mesh(cage.Species), ItemModels.Icon(cage.Species));
         var model = site.AddAt("Model", lot.Counter).Solid(3.6f, 2.6f, northwards: 0.65f);
         model.AddChild(Buildings.Booth(cage.Species).Place());
         model.AddChild("Seller", new Vector3(0, 0, 1.25f), FacingSouth).AddChild(PeopleModels.Seller());
-        model.AddAt("Mark", lot.StockZone.AddZ(-0.4f)).AddWorkMark(ItemModels.Icon(cage.Species));
 
         var booth = site.Add(new ZooCashierBooth
         {
             cashier = desk,
             model = model,
-            itemStacker = site.AddBoothPile(lot.Counter, lot.StockZone, ItemModels.Mesh(cage.Species)),
+            itemStacker = site.AddBoothPile(lot.Counter, lot.StockZone, goods, picture),
             moneyUnlocker = site.AddPayPad(lot.PayPad, lot.PadGuid, BoothPictures[cage.Species]),
             iconRender = site.AddAt("Sold Out", lot.Counter).AddBobbing(4.3f, 4.5f, seconds: 1.4f)
                 .Add(new WorldSprite { Size = 1.5f }),

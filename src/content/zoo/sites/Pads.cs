@@ -1,6 +1,9 @@
 namespace Menagerie.Content;
 
-/// <summary>The pads on the zoo's floor: dark ones take money, blue ones open upgrades, dashed ones are places to work.</summary>
+/// <summary>
+/// The pads on the zoo's floor: dark ones take money, blue ones open upgrades, dashed ones are places to work. Each has its
+/// zone under the whole of its picture, so that whoever is seen standing on any of it is taken.
+/// </summary>
 internal static class Pads
 {
     /// <summary>Above the contact shadows.</summary>
@@ -10,6 +13,7 @@ internal static class Pads
     private const float Stretch = 1.35f;
     private const float CaptionY = -62;
     private const float CaptionWidth = 280;
+    private const float WorkMarkScale = 0.66f;
 
     private static readonly Color PayColor = Color.Hex(0x4E4470, 0.9f);
     private static readonly Color PaidColor = Color.Hex(0x45DC45);
@@ -30,31 +34,44 @@ internal static class Pads
         {
             guid = guid,
             unlockValue = price,
-            unlockTrigger = pad.AddZone(2.6f, 2.6f),
+            unlockTrigger = AddZoneUnder(pad, face),
             canvas = face.Get<UICanvas>(),
             progressCircle = progress,
             valueText = face.AddCaption("", CaptionY, CaptionWidth, fontSize: 80),
         });
     }
 
-    /// <summary>Paints an upgrade pad under <paramref name="pad"/> and returns its caption.</summary>
-    public static Label AddUpgradeFace(this SceneObject pad, Sprite picture, string caption = "")
+    /// <summary>Paints an upgrade pad under <paramref name="pad"/>, with its zone.</summary>
+    public static (Label Caption, TriggerEvent Zone) AddUpgradeFace(
+        this SceneObject pad, Sprite picture, string caption = "", float scale = 0.9f)
     {
-        var face = AddFace(pad, scale: 0.9f);
+        var face = AddFace(pad, scale);
         AddLayer(face, PadSprites.Plate, UpgradeColor);
         AddLayer(face, PadSprites.Brackets, Color.White);
         face.AddPicture(picture, -52, 44, 140);
         face.AddPicture(Icons.UpArrow, 72, 44, 104);
-        return face.AddCaption(caption, CaptionY, CaptionWidth, fontSize: 74);
+        return (face.AddCaption(caption, CaptionY, CaptionWidth, fontSize: 74), AddZoneUnder(pad, face));
     }
 
-    /// <summary>Paints a dashed outline under <paramref name="place"/>, with a picture of what is done there.</summary>
-    public static void AddWorkMark(this SceneObject place, Sprite picture, float scale = 0.66f)
+    /// <summary>Paints a dashed outline on <paramref name="place"/>, with a picture of what is done there, and a zone.</summary>
+    public static TriggerEvent AddWorkZone(this SceneObject place, Sprite picture, float scale = WorkMarkScale) =>
+        AddZoneUnder(place, place.AddWorkMark(picture, scale));
+
+    /// <summary>Only the painting of <see cref="AddWorkZone"/>, for a place that finds who stands on it in its own way.</summary>
+    public static SceneObject AddWorkMark(this SceneObject place, Sprite picture, float scale = WorkMarkScale)
     {
         var face = AddFace(place, scale);
         AddLayer(face, PadSprites.Plate, Palette.Wood.WithAlpha(0.22f));
         AddLayer(face, PadSprites.Dashes, Color.White);
         face.AddPicture(picture, 0, 0, 170, Color.White.WithAlpha(0.85f));
+        return face;
+    }
+
+    /// <summary>The zone is measured from the painting, which lies flat, centred on the pad.</summary>
+    private static TriggerEvent AddZoneUnder(SceneObject pad, SceneObject face)
+    {
+        var (drawn, scale) = (((UIRect)face.Transform).SizeDelta, face.Transform.LocalScale);
+        return pad.AddZone(drawn.X * scale.X, drawn.Y * scale.Y);
     }
 
     private static SceneObject AddFace(SceneObject pad, float scale)

@@ -21,7 +21,7 @@ internal static class Piles
 
     /// <summary>Bills on the bare paving, to be ridden over.</summary>
     public static ObjectStacker AddLooseMoney(this SceneObject parent, Vector3 point) =>
-        Add(parent, point, Bills(layers: 3), TakeType.TAKE, new Zone(point, 3, 3));
+        Add(parent, point, Bills(layers: 3), TakeType.TAKE, point, zone => zone.AddZone(3, 3));
 
     /// <summary>Bills on a tray that people walk round, and that the player empties from any side.</summary>
     /// <param name="width">Of the zone, which reaches beyond the tray on every side.</param>
@@ -29,28 +29,28 @@ internal static class Piles
     public static ObjectStacker AddMoneyPile(
         this SceneObject parent, Vector3 point, int layers = 7, float width = 4, float northwards = 0)
     {
-        var zone = new Zone(point, width, 3.8f, northwards);
-        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, zone);
+        var pile = Add(
+            parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, point, zone => zone.AddZone(width, 3.8f, northwards));
         pile.Object.AddAt("Tray", point).Solid(2.9f, 1.7f).AddChild(Tray.Place());
         return pile;
     }
 
-    /// <summary>
-    /// Small enough to hand out one item at a time, so that nobody is loaded beyond his limit. Its zone reaches from the
-    /// pallet over the whole of the mark on the floor in front of it.
-    /// </summary>
-    public static ObjectStacker AddCraftPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
+    /// <summary>Small enough to hand out one item at a time, so that nobody is loaded beyond his limit.</summary>
+    /// <param name="mark">The middle of the mark on the floor in front of the pallet, where carriers stand to load.</param>
+    /// <param name="picture">Of the item, on the mark.</param>
+    public static ObjectStacker AddCraftPile(this SceneObject parent, Vector3 point, Vector3 mark, Mesh item, Sprite picture)
     {
         var grid = Goods(item, width: 3, rowPitch: ItemPitch);
-        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, new Zone(zone, 2.4f, 3.6f, Northwards: 0.4f));
+        var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, mark, zone => zone.AddWorkZone(picture));
         pile.Object.AddAt("Pallet", point).Solid(2.4f, 1.5f).AddChild(Pallet.Place());
         return pile;
     }
 
-    public static ObjectStacker AddBoothPile(this SceneObject parent, Vector3 point, Vector3 zone, Mesh item)
+    /// <inheritdoc cref="AddCraftPile"/>
+    public static ObjectStacker AddBoothPile(this SceneObject parent, Vector3 point, Vector3 mark, Mesh item, Sprite picture)
     {
         var (top, grid) = (point.AddY(Buildings.CounterHeight), Goods(item, width: 4, rowPitch: 0.55f));
-        return Add(parent, top, grid, TakeType.PLACE, new Zone(zone, 3.2f, 2.6f, Northwards: 0.3f));
+        return Add(parent, top, grid, TakeType.PLACE, mark, zone => zone.AddWorkZone(picture));
     }
 
     private static StackData Bills(int layers) => new()
@@ -78,14 +78,13 @@ internal static class Piles
         WiggleOffset = new Vector3(0, 24, 0),
     };
 
-    private static ObjectStacker Add(SceneObject parent, Vector3 point, StackData grid, TakeType type, Zone zone)
+    /// <param name="spot">Where the crew walk to.</param>
+    private static ObjectStacker Add(
+        SceneObject parent, Vector3 point, StackData grid, TakeType type, Vector3 spot, Func<SceneObject, TriggerEvent> addZone)
     {
         // Slots are the middles of their cells, but bills and goods have their origins underneath.
         var pile = parent.AddAt("Pile", point - grid.Bounds.Center.Flat() - Vector3.UnitY * grid.HeightCellSize / 2);
-        var trigger = pile.AddAt("Zone", zone.Spot).AddZone(zone.Width, zone.Depth, zone.Northwards);
+        var trigger = addZone(pile.AddAt("Zone", spot));
         return pile.Add(new ObjectStacker { takeType = type, stackData = grid, triggerEvent = trigger });
     }
-
-    /// <param name="Spot">Where the crew walk to.</param>
-    private readonly record struct Zone(Vector3 Spot, float Width, float Depth, float Northwards = 0);
 }

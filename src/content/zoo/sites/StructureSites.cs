@@ -33,7 +33,6 @@ internal static class StructureSites
         model.AddChild(lot.Mesh.Place());
         var doorstep = model.AddAt("Doorstep", lot.Doorstep);
         doorstep.AddUpgradeFace(picture, lot.Name);
-        doorstep.AddZone(2, 2);
         doorstep.Add(new ZooUITrigger { resourcePath = lot.Screen });
 
         site.Add(new ZooUpgrade
