@@ -100,18 +100,66 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_move_slides_along_a_row_of_obstacles_and_never_tunnels()
+    public void A_move_glides_along_a_row_of_obstacles_at_its_full_length_and_never_tunnels()
     {
         for (var x = -8; x <= 8; x++)
             AddObstacle(x, 1, 1, 0.2f);
         var agent = stage.Add(new NavAgent(), new Vector3(-5, 0, 0.4f));
         stage.Tick();
 
-        for (var i = 0; i < 100; i++)
+        for (var i = 0; i < 50; i++)
             agent.Move(new Vector3(0.1f, 0, 0.1f));
         agent.Move(new Vector3(0, 0, 20));
 
-        AssertAt(5, 0.4f, agent.Transform.Position);
+        AssertAt(-5 + 50 * 0.1f * MathF.Sqrt(2), 0.4f, agent.Transform.Position);
+    }
+
+    public static MatrixTheoryData<string, float> Pushes => new(["post", "trunk", "fence corner"], [0, 30, 45, 60, 70]);
+
+    /// <summary>
+    /// The stick is held at an angle to the side of the obstacle that it meets; at 0° the walk runs along that side and only
+    /// just catches the near corner square on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Pushes))]
+    public void A_held_push_carries_on_round_what_is_in_the_way_at_no_less_than_half_speed(string obstacle, float degrees)
+    {
+        const float Speed = 6;
+        var (near, far, along, into) = Side(obstacle);
+        var aim = along * MathF.Cos(float.DegreesToRadians(degrees)) + into * MathF.Sin(float.DegreesToRadians(degrees));
+        var start = degrees == 0 ? near + into * 0.1f - along * 2 : far - along * 0.4f - aim * 2.5f;
+        var agent = stage.Add(new NavAgent(), start.FromPlan());
+        stage.Tick();
+
+        var slowest = float.MaxValue;
+        for (var time = 0f; Vector2.Dot(agent.Transform.Position.ToPlan() - far, aim) < 1.5f; time += Stage.FrameSeconds)
+        {
+            Assert.True(time < 3, $"Held at {degrees}° into the {obstacle}, the walker stuck at {agent.Transform.Position}.");
+            var before = agent.Transform.Position;
+            agent.Move(aim.FromPlan() * Speed * Stage.FrameSeconds);
+            stage.Tick();
+            slowest = MathF.Min(slowest, Vector3.Distance(before, agent.Transform.Position) / Stage.FrameSeconds);
+        }
+
+        Assert.InRange(slowest, Speed / 2, Speed * 1.001f);
+    }
+
+    [Fact]
+    public void A_push_square_into_a_wall_or_into_a_nook_stops_there()
+    {
+        AddFenceCorner();
+        var (square, nook) = (stage.Add(new NavAgent(), new Vector3(2, 0, -1.5f)), stage.Add(new NavAgent(), new Vector3(2, 0, 2)));
+        stage.Tick();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            square.Move(new Vector3(0.05f, 0, 1).Direction() * 0.1f);
+            nook.Move(new Vector3(-1, 0, -1).Direction() * 0.1f);
+            stage.Tick();
+        }
+
+        AssertAt(2 + 0.9f * 0.05f, -0.6f, square.Transform.Position);
+        AssertAt(0.6f, 0.6f, nook.Transform.Position);
     }
 
     [Fact]
@@ -177,6 +225,34 @@ public sealed class NavigationTests : IDisposable
 
     private static float Gap(NavObstacle obstacle, Vector3 point) =>
         Vector3.Max(Vector3.Abs(obstacle.Transform.ToLocal(point)) - obstacle.Size / 2, Vector3.Zero).Length();
+
+    /// <summary>
+    /// Puts up an obstacle and gives the side of its carved outline that a walk from the south meets: its two corners, the
+    /// way from the near one to the far one, and the way into the obstacle.
+    /// </summary>
+    private (Vector2 Near, Vector2 Far, Vector2 Along, Vector2 Into) Side(string obstacle)
+    {
+        if (obstacle == "fence corner")
+        {
+            AddFenceCorner();
+            return (new(4.5f, -0.6f), new(-0.6f, -0.6f), -Vector2.UnitX, Vector2.UnitY);
+        }
+
+        var (size, yaw) = obstacle == "post" ? (0.3f, 0f) : (0.6f, 45f);
+        var box = AddObstacle(0, 0, size, size);
+        box.Transform.Rotation = Rotations.Yaw(yaw);
+        var reach = size / 2 + NavigationScene.Clearance;
+        var (near, far) = (box.Transform.ToWorld(new(-reach, 0, -reach)).ToPlan(), box.Transform.ToWorld(new(reach, 0, -reach)).ToPlan());
+        var along = Vector2.Normalize(far - near);
+        return (near, far, along, Plane2D.Left(along));
+    }
+
+    /// <summary>Two fences that meet at the origin and run east and north from it.</summary>
+    private void AddFenceCorner()
+    {
+        AddObstacle(1.95f, 0, 4.1f, 0.2f);
+        AddObstacle(0, 1.95f, 0.2f, 4.1f);
+    }
 
     private NavObstacle AddObstacle(float x, float z, float width, float depth) =>
         stage.Add(new NavObstacle { Size = new Vector3(width, 1, depth) }, new Vector3(x, 0, z));

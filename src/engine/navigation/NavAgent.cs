@@ -86,14 +86,17 @@ public sealed class NavAgent : Component
             CatchUp();
     }
 
-    /// <summary>Moves by an offset, sliding along whatever is in the way.</summary>
+    /// <summary>
+    /// Moves by a steered offset, gliding round whatever is in the way: it keeps its length and turns along an edge or round
+    /// a corner, short of a push square into a wall (see <see cref="Glide"/>).
+    /// </summary>
     public void Move(Vector3 offset)
     {
         if (!IsRunning)
             return;
 
         CatchUp();
-        Slide(offset.ToPlan());
+        place = mesh is null ? place with { Position = Position + offset.ToPlan() } : Glide.Along(mesh, place, offset.ToPlan());
         Show();
         if (offset.IsNearlyZero())
             return;

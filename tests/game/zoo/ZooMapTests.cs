@@ -24,6 +24,54 @@ public sealed class ZooMapTests
         }
     }
 
+    /// <summary>
+    /// The pens back onto lawn, so the lanes of a cage are the avenue beside it, the street in front and the nook by the
+    /// upgrade pad. Each is walked with the stick held one way and let go on arrival, as a player would: mostly leaning
+    /// 65° into the fence or the piles, so that the keeper has to glide along them and round their corners. The street is
+    /// walked out and back, and the last drag brings him up the avenue to where he began.
+    /// </summary>
+    [Fact]
+    public void OneHeldDragASideTakesTheKeeperRoundEachCageAndBackWithoutSlowingToHalfSpeed()
+    {
+        using var day = new ZooDay(PreparedSave.LateGame);
+        var (alongFence, intoFence) = (MathF.Cos(float.DegreesToRadians(65)), MathF.Sin(float.DegreesToRadians(65)));
+        List<(string Walk, float Speed)> paces = [];
+        foreach (var lot in ZooPlan.Cages)
+        {
+            var (start, outwards) = (lot.Side.At(1, lot.Z + 3), (float)(int)lot.Side);
+            (string Side, Vector2 Drag, Func<Vector3, bool> IsThere)[] legs =
+            [
+                ("down the avenue into the street", new(outwards * intoFence, -alongFence), at => at.X * outwards > 6.5f && at.Z < lot.Z - 7.5f),
+                ("out along the street past the goods", new(outwards * alongFence, intoFence), at => at.X * outwards > 14.8f),
+                ("into the nook", new(outwards * 0.2f, 1), at => at.Z > lot.Z - 4),
+                ("out of the nook", new(-outwards * intoFence, -alongFence), at => at.X * outwards < 11 && at.Z < lot.Z - 7.5f),
+                ("back along the street", new(-outwards, 0.45f), at => at.X * outwards < 2 && at.Z > lot.Z - 5.5f),
+                ("up the avenue", new(outwards * intoFence, alongFence), at => at.Z > lot.Z + 2.5f),
+            ];
+            Player.agent.Warp(start);
+            day.Game.Run(0.5f);
+            foreach (var (side, drag, isThere) in legs)
+            {
+                Assert.True(day.Hands.Push(drag.Direction()));
+                day.Game.Run(0.05f);
+                for (var time = 0f; !isThere(Player.Transform.Position); time += HeadlessGame.FrameSeconds)
+                {
+                    Assert.True(time < 8, $"Walking {side} of the {lot.Species} cage, the keeper stuck at {Player.Transform.Position}.");
+                    var before = Player.Transform.Position;
+                    day.Game.Tick();
+                    paces.Add(($"{side} of the {lot.Species} cage at {before}", Vector3.Distance(before, Player.Transform.Position)));
+                }
+
+                day.Hands.LetGo();
+            }
+
+            Assert.InRange(Vector3.Distance(start, Player.Transform.Position), 0, 2);
+        }
+
+        var (slowest, fastest) = (paces.MinBy(pace => pace.Speed), paces.Max(pace => pace.Speed));
+        Assert.True(slowest.Speed >= fastest / 2, $"Walking {slowest.Walk}, the keeper slowed to {slowest.Speed / fastest:P0}.");
+    }
+
     [Fact]
     public void ASectionThatOpensWhileADecorationWaitsFreesTheStickAndKeepsTheChoice()
     {

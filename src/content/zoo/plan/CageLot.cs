@@ -18,7 +18,11 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Vector3 MoneyPile => Side.At(7.9f, Z - 6.2f);
 
-    public Vector3 CraftPile => Side.At(11.5f, Z - 6.1f);
+    /// <summary>
+    /// Close enough to the money tray that their carved outlines merge: a little further out they would leave a slit between
+    /// them that a keeper gliding along the front of the two rides into and sticks in.
+    /// </summary>
+    public Vector3 CraftPile => Side.At(11.1f, Z - 6.1f);
 
     /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
     public Vector3 CraftZone => Side.At(11.5f, Z - 8.05f);
