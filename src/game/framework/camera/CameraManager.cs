@@ -28,6 +28,12 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     private CameraType currentRenderCamera = CameraType.PLAYER;
     private QueueData? currentQueue;
 
+    /// <summary>What a glance shows, while it lasts.</summary>
+    private Transform? glanceTarget;
+
+    /// <summary>The point that a glance follows, kept where its target shows amid the panels rather than under them.</summary>
+    private Transform GlanceAim => field ??= Object.AddChild("Glance Aim").Transform;
+
     public CameraType GetCurrentType() => currentRenderCamera;
 
     public VirtualCamera GetCurrentVirtualCamera() => GetVirtualCamera(currentRenderCamera);
@@ -50,13 +56,37 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
         currentRenderCamera = type;
     }
 
-    /// <summary>Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>.</summary>
+    /// <summary>
+    /// Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>. The glance cuts
+    /// to the target and shows it in the middle of the band that the always-visible panels leave free.
+    /// </summary>
     public void ChangeFollow(Transform target, float duration, Transform orig) => AddQueue(() =>
     {
         changeDelay?.Kill();
-        Follow(target, new Vector3(GlanceDamping));
-        changeDelay = TaskUtil.TaskDelay(this, duration, () => Follow(orig, cameraDampings[(int)currentRenderCamera]));
+        glanceTarget = target;
+        AimGlance();
+        Follow(GlanceAim, new Vector3(GlanceDamping));
+
+        // A glance is short: a pan would show the target only as it ended, and pass under the panels on the way.
+        GetCurrentVirtualCamera().Cut();
+        changeDelay = TaskUtil.TaskDelay(this, duration, () =>
+        {
+            glanceTarget = null;
+            Follow(orig, cameraDampings[(int)currentRenderCamera]);
+        });
     }, duration);
+
+    /// <summary>Where the camera must follow for <paramref name="point"/> to show in the middle of the panels' free band.</summary>
+    private Vector3 FramedAt(Vector3 point)
+    {
+        var screen = World.ScreenSize;
+        var free = UIManager.Instance?.GetFreeArea() ?? new Rect(Vector2.Zero, screen);
+        var shift = free.Center - screen / 2;
+        var depth = mainCamera.IsOrthographic ? 1 : MathF.Max(mainCamera.WorldToScreen(point).Z, Vectors.Epsilon);
+        var perPixel = mainCamera.HalfExtents * depth * 2 / screen;
+        var eye = mainCamera.Transform;
+        return point - eye.Right * (shift.X * perPixel.X) - eye.Up * (shift.Y * perPixel.Y);
+    }
 
     /// <summary>Follows <paramref name="target"/> from now on, without queueing.</summary>
     public void ChangeFollow(Transform target) => GetCurrentVirtualCamera().Follow = target;
@@ -125,6 +155,9 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
         defaultOffset = GetCurrentVirtualCamera().FollowOffset;
     }
 
+    // Before the rig moves the cameras: the panels, the window and the lens may all have changed since the last frame.
+    protected override void OnUpdate() => AimGlance();
+
     protected override void OnLateUpdate()
     {
         uiCamera.FieldOfView = mainCamera.FieldOfView;
@@ -135,6 +168,12 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     {
         GetCurrentVirtualCamera().Damping = damping;
         ChangeFollow(target);
+    }
+
+    private void AimGlance()
+    {
+        if (glanceTarget is { Object.IsDestroyed: false } target)
+            GlanceAim.Position = FramedAt(target.Position);
     }
 
     private void TweenLens(Func<float> read, Action<float> write, float end)
