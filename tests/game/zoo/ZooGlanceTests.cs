@@ -51,6 +51,26 @@ public sealed class ZooGlanceTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 500)]
+    public void AfterANewSectionHasRisenTheCameraShowsTheSignOfTheNextOneInTheClear(int width, int height)
+    {
+        const float SurveySeconds = 2.5f;
+        using var day = new ZooDay(new PreparedSave(QuestManager.ReviewQuestGuid));
+        day.Game.World.ScreenSize = new Vector2(width, height);
+        day.Game.Run(GlanceSeconds);
+
+        Save.ZooController.AddStarLevel(1);
+        var sign = Map.levelParts[1].Lock[0].Transform;
+        day.Game.Run(SurveySeconds + 0.1f);
+        for (var seconds = 0f; seconds < GlanceSeconds - 0.2f; seconds += WorldDriver.FrameSeconds)
+        {
+            day.Game.Tick();
+            AssertInTheClear(sign, $"{width} × {height}, {seconds:0.00} s into the sign's glance");
+        }
+    }
+
     /// <summary>Its point shows in the band between the panels, and all that it draws on world canvases on the screen and under no panel.</summary>
     private static void AssertInTheClear(Transform target, string when)
     {
