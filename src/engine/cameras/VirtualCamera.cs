@@ -31,9 +31,6 @@ public sealed class VirtualCamera : Component
 
     internal float ShownSize => OrthographicSize * (FollowOffset.Length() / ReferenceDistance ?? 1);
 
-    /// <summary>Takes the target up at once on the next frame, without damping, as it does the first one.</summary>
-    public void Cut() => anchor = null;
-
     internal void Advance(float seconds)
     {
         if (Follow is not { Object.IsDestroyed: false, Position: var target })

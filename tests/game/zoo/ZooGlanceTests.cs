@@ -6,6 +6,9 @@ public sealed class ZooGlanceTests
 {
     private const float GlanceSeconds = 2;
 
+    /// <summary>How long a glance may take to pan over to its target, which may start anywhere, under a panel too.</summary>
+    private const float PanSeconds = 0.5f;
+
     /// <summary>In pixels.</summary>
     private const float AimTolerance = 4;
 
@@ -26,6 +29,7 @@ public sealed class ZooGlanceTests
     [InlineData(540, 960)]
     [InlineData(1000, 500)]
     [InlineData(300, 900)]
+    [InlineData(1280, 720)]
     public void EveryGlanceOfTheTutorialShowsItsTargetWhereNoPanelCoversIt(int width, int height)
     {
         foreach (var (before, spot, quest, target) in TutorialGlances)
@@ -34,21 +38,51 @@ public sealed class ZooGlanceTests
             day.Game.World.ScreenSize = new Vector2(width, height);
             day.Game.Run(GlanceSeconds);
             day.RideTo(spot);
+            var keeperDamping = CameraManager.Current.GetCurrentVirtualCamera().Damping;
             CompleteCurrentQuest();
             Assert.Equal(quest, ZooQuests.Current);
 
             var title = ResourceManager.Instance.GetQuest(quest)?.DisplayTitleText;
-            for (var frame = 1; frame * WorldDriver.FrameSeconds < GlanceSeconds; frame++)
+            day.Game.Run(PanSeconds);
+            for (var seconds = PanSeconds; seconds < GlanceSeconds - WorldDriver.FrameSeconds; seconds += WorldDriver.FrameSeconds)
             {
                 day.Game.Tick();
-                AssertInTheClear(target(), $"{width} × {height}, {title}, frame {frame}");
+                AssertInTheClear(target(), $"{width} × {height}, {title}, {seconds:0.00} s into the glance");
             }
 
             // The band is as wide as the screen, so it is the height that is aimed at. The booth, which pops in, moves a little
             // sideways as it grows, and the camera trails it.
             var (point, middle) = (ScreenPointOf(target()), UIManager.Current.GetFreeArea().Center);
             Assert.True(MathF.Abs(point.Y - middle.Y) <= AimTolerance, $"{width} × {height}, {title}: {point}, not at {middle}.");
+
+            day.Game.Run(PanSeconds);
+            AssertBackWithTheKeeper(keeperDamping, $"{width} × {height}, after {title}");
         }
+    }
+
+    [Fact]
+    public void OpeningACageShowsItsBoothOnceThoughTheNextQuestAsksForIt()
+    {
+        using var day = new ZooDay(new PreparedSave(StableGuid.Of("Giraffe cage quest")));
+        day.Game.Run(GlanceSeconds);
+        Save.PlayController.AddMoney(Economy.Of(Species.Giraffe).Cage);
+        var keeperDamping = CameraManager.Current.GetCurrentVirtualCamera().Damping;
+        day.RideTo(ZooPlan.Of(Species.Giraffe).PayPad);
+        day.Game.RunUntil(() => CameraManager.Current.GetCurrentVirtualCamera().Follow != Player.Transform, GlanceSeconds);
+        Assert.Equal(StableGuid.Of("Giraffe booth quest"), ZooQuests.Current);
+
+        day.Game.Run(GlanceSeconds + PanSeconds);
+        AssertBackWithTheKeeper(keeperDamping, "after the giraffe cage opened");
+    }
+
+    /// <summary>The camera follows the keeper again, trailing as it did before, and has caught up with it.</summary>
+    private static void AssertBackWithTheKeeper(Vector3 damping, string when)
+    {
+        var shot = CameraManager.Current.GetCurrentVirtualCamera();
+        Assert.True(shot.Follow == Player.Transform, $"{when}: the camera follows {shot.Follow?.Object.Name}, not the keeper.");
+        Assert.Equal(damping, shot.Damping);
+        var (point, middle) = (ScreenPointOf(Player.Transform), new Rect(Vector2.Zero, World.Current.ScreenSize).Center);
+        Assert.True(Vector2.Distance(point, middle) <= AimTolerance, $"{when}: the keeper shows at {point}, not at {middle}.");
     }
 
     [Theory]

@@ -6,7 +6,11 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     public const float CAM_BLEND_TIME = 1;
     public const BlendStyle CAM_BLEND_STYLE = BlendStyle.HardOut;
 
-    private const float GlanceDamping = 3;
+    /// <summary>
+    /// The seconds in which a glance pans over to its target: quick enough for the target to show, still for most of the
+    /// glance, where the panels leave it free.
+    /// </summary>
+    private const float GlanceDamping = 0.6f;
     private const float LensTime = 1;
     private const float ShakeRandomness = 90;
 
@@ -19,6 +23,9 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     internal required Camera uiCamera;
 
     private readonly Queue<QueueData> seqQueue = new();
+
+    /// <summary>The targets of the glances that have not ended yet, in the order in which they were asked for.</summary>
+    private readonly List<Transform> glances = [];
     private Vector3[] cameraDampings = [];
     private Tween?[] dampingTween = [];
     private TaskUtil.TaskMethod? changeDelay;
@@ -57,24 +64,32 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     }
 
     /// <summary>
-    /// Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>. The glance cuts
-    /// to the target and shows it in the middle of the band that the always-visible panels leave free.
+    /// Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>. The glance pans
+    /// over to show the target in the middle of the band that the always-visible panels leave free.
     /// </summary>
-    public void ChangeFollow(Transform target, float duration, Transform orig) => AddQueue(() =>
+    public void ChangeFollow(Transform target, float duration, Transform orig)
     {
-        changeDelay?.Kill();
-        glanceTarget = target;
-        AimGlance();
-        Follow(GlanceAim, new Vector3(GlanceDamping));
-
-        // A glance is short: a pan would show the target only as it ended, and pass under the panels on the way.
-        GetCurrentVirtualCamera().Cut();
-        changeDelay = TaskUtil.TaskDelay(this, duration, () =>
+        glances.Add(target);
+        AddQueue(() =>
         {
-            glanceTarget = null;
-            Follow(orig, cameraDampings[(int)currentRenderCamera]);
-        });
-    }, duration);
+            changeDelay?.Kill();
+            if (glanceTarget is not null)
+                glances.Remove(glanceTarget);
+
+            glanceTarget = target;
+            AimGlance();
+            Follow(GlanceAim, new Vector3(GlanceDamping));
+            changeDelay = TaskUtil.TaskDelay(this, duration, () =>
+            {
+                glances.Remove(target);
+                glanceTarget = null;
+                Follow(orig, cameraDampings[(int)currentRenderCamera]);
+            });
+        }, duration);
+    }
+
+    /// <summary>Whether a glance under way or waiting its turn shows <paramref name="thing"/>, or what it is part of.</summary>
+    public bool IsGlancingAt(Transform thing) => glances.Exists(target => thing.Object.IsWithin(target.Object));
 
     /// <summary>Where the camera must follow for <paramref name="point"/> to show in the middle of the panels' free band.</summary>
     private Vector3 FramedAt(Vector3 point)

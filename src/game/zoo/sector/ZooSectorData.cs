@@ -115,8 +115,8 @@ internal sealed partial class ZooSectorData : Component
     }
 
     /// <summary>
-    /// Glances at the pad that a new zoo quest asks the player to buy, once the tutorial has shown what it shows. A pad that
-    /// is hidden, or stands in a section still closed, is left to be found when it appears.
+    /// Glances at the pad that a new zoo quest asks the player to buy, once the tutorial has shown what it shows, unless a
+    /// glance shows it already. A pad that is hidden, or stands in a section still closed, is left to be found when it appears.
     /// </summary>
     private void PointOutQuestPad(object? category)
     {
@@ -128,7 +128,9 @@ internal sealed partial class ZooSectorData : Component
             return;
 
         var pad = Object.AllInTree<MoneyUnlocker>(includeInactive: false).Find(pad => pad.Guid == padGuid && !pad.IsUnlock);
-        if (pad is not null)
+
+        // Opening a cage shows its booth already, which is often what the next quest asks for.
+        if (pad is not null && !CameraManager.Current.IsGlancingAt(pad.Transform))
             ZooCamera.GlanceAt(pad.Transform);
     }
 
