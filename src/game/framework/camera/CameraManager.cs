@@ -6,7 +6,11 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     public const float CAM_BLEND_TIME = 1;
     public const BlendStyle CAM_BLEND_STYLE = BlendStyle.HardOut;
 
-    private const float GlanceDamping = 3;
+    /// <summary>
+    /// The seconds in which a glance pans over to its target: quick enough for the target to show, still for most of the
+    /// glance, where the panels leave it free.
+    /// </summary>
+    private const float GlanceDamping = 0.6f;
     private const float LensTime = 1;
     private const float ShakeRandomness = 90;
 
@@ -19,6 +23,9 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     internal required Camera uiCamera;
 
     private readonly Queue<QueueData> seqQueue = new();
+
+    /// <summary>The targets of the glances that have not ended yet, in the order in which they were asked for.</summary>
+    private readonly List<Transform> glances = [];
     private Vector3[] cameraDampings = [];
     private Tween?[] dampingTween = [];
     private TaskUtil.TaskMethod? changeDelay;
@@ -27,6 +34,12 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     private Tween? fovTween;
     private CameraType currentRenderCamera = CameraType.PLAYER;
     private QueueData? currentQueue;
+
+    /// <summary>What a glance shows, while it lasts.</summary>
+    private Transform? glanceTarget;
+
+    /// <summary>The point that a glance follows, kept where its target shows amid the panels rather than under them.</summary>
+    private Transform GlanceAim => field ??= Object.AddChild("Glance Aim").Transform;
 
     public CameraType GetCurrentType() => currentRenderCamera;
 
@@ -50,13 +63,45 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
         currentRenderCamera = type;
     }
 
-    /// <summary>Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>.</summary>
-    public void ChangeFollow(Transform target, float duration, Transform orig) => AddQueue(() =>
+    /// <summary>
+    /// Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>. The glance pans
+    /// over to show the target in the middle of the band that the always-visible panels leave free.
+    /// </summary>
+    public void ChangeFollow(Transform target, float duration, Transform orig)
     {
-        changeDelay?.Kill();
-        Follow(target, new Vector3(GlanceDamping));
-        changeDelay = TaskUtil.TaskDelay(this, duration, () => Follow(orig, cameraDampings[(int)currentRenderCamera]));
-    }, duration);
+        glances.Add(target);
+        AddQueue(() =>
+        {
+            changeDelay?.Kill();
+            if (glanceTarget is not null)
+                glances.Remove(glanceTarget);
+
+            glanceTarget = target;
+            AimGlance();
+            Follow(GlanceAim, new Vector3(GlanceDamping));
+            changeDelay = TaskUtil.TaskDelay(this, duration, () =>
+            {
+                glances.Remove(target);
+                glanceTarget = null;
+                Follow(orig, cameraDampings[(int)currentRenderCamera]);
+            });
+        }, duration);
+    }
+
+    /// <summary>Whether a glance under way or waiting its turn shows <paramref name="thing"/>, or what it is part of.</summary>
+    public bool IsGlancingAt(Transform thing) => glances.Exists(target => thing.Object.IsWithin(target.Object));
+
+    /// <summary>Where the camera must follow for <paramref name="point"/> to show in the middle of the panels' free band.</summary>
+    private Vector3 FramedAt(Vector3 point)
+    {
+        var screen = World.ScreenSize;
+        var free = UIManager.Instance?.GetFreeArea() ?? new Rect(Vector2.Zero, screen);
+        var shift = free.Center - screen / 2;
+        var depth = mainCamera.IsOrthographic ? 1 : MathF.Max(mainCamera.WorldToScreen(point).Z, Vectors.Epsilon);
+        var perPixel = mainCamera.HalfExtents * depth * 2 / screen;
+        var eye = mainCamera.Transform;
+        return point - eye.Right * (shift.X * perPixel.X) - eye.Up * (shift.Y * perPixel.Y);
+    }
 
     /// <summary>Follows <paramref name="target"/> from now on, without queueing.</summary>
     public void ChangeFollow(Transform target) => GetCurrentVirtualCamera().Follow = target;
@@ -125,6 +170,9 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
         defaultOffset = GetCurrentVirtualCamera().FollowOffset;
     }
 
+    // Before the rig moves the cameras: the panels, the window and the lens may all have changed since the last frame.
+    protected override void OnUpdate() => AimGlance();
+
     protected override void OnLateUpdate()
     {
         uiCamera.FieldOfView = mainCamera.FieldOfView;
@@ -135,6 +183,12 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     {
         GetCurrentVirtualCamera().Damping = damping;
         ChangeFollow(target);
+    }
+
+    private void AimGlance()
+    {
+        if (glanceTarget is { Object.IsDestroyed: false } target)
+            GlanceAim.Position = FramedAt(target.Position);
     }
 
     private void TweenLens(Func<float> read, Action<float> write, float end)

@@ -70,6 +70,13 @@ internal sealed class UIManager : SingletonInstance<UIManager>
 
     public UIQuest? GetUIQuest() => FindAlwaysViewUI<UIQuest>(UIPaths.Quest);
 
+    /// <summary>
+    /// The band of the screen, in pixels, that the always-visible panels leave uncovered, as they stand now. The buttons that
+    /// a scene places among them count too.
+    /// </summary>
+    public Rect GetFreeArea() =>
+        ScreenCover.FreeArea(alwaysUIBackRoot.Object.Children.Concat(alwaysUIFrontRoot.Object.Children), World.ScreenSize);
+
     public void BringFrontAlwaysUI(string path) => MovePanel(path, alwaysUIFrontRoot);
 
     public void BringBackAlwaysUI(string path) => MovePanel(path, alwaysUIBackRoot);

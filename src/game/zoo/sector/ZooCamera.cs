@@ -14,12 +14,20 @@ internal static class ZooCamera
     public static void GlanceAt(Transform target, float seconds = GlanceTime) =>
         CameraManager.Current.ChangeFollow(target, seconds, ZooManager.Current.player.Transform);
 
-    /// <summary>A longer glance, with a wider view that <paramref name="owner"/> narrows again.</summary>
-    public static void Survey(Component owner, Transform target)
+    /// <summary>
+    /// A longer glance, with a wider view that <paramref name="owner"/> narrows again, and then an ordinary glance at
+    /// <paramref name="then"/> if there is one.
+    /// </summary>
+    public static void Survey(Component owner, Transform target, Transform? then = null)
     {
         CameraManager.Current.ChangeOrthoSize(SurveySize);
         GlanceAt(target, SurveyTime);
-        TaskUtil.TaskDelay(owner, SurveyTime, () => CameraManager.Current.ChangeOrthoSize(ViewSize));
+        TaskUtil.TaskDelay(owner, SurveyTime, () =>
+        {
+            CameraManager.Current.ChangeOrthoSize(ViewSize);
+            if (then is not null)
+                GlanceAt(then);
+        });
     }
 
     public static Vector3 ScreenPointOf(Transform target) => CameraManager.Current.mainCamera.WorldToScreen(target.Position);

@@ -39,7 +39,6 @@ internal sealed partial class ZooSectorData
         tutorialMoneyStacker.onTakeObject += (unit, bill) => Bills.Collect(unit, bill, FreeBillWorth);
         OnChangeQuest(QuestCategoryType.ZOO);
         QuestManager.Instance.UpdateArrow(QuestCategoryType.ZOO, ZooQuests.Current);
-        this.SetListener(GameObserverType.Play.ON_CHANGE_QUEST, OnChangeQuest);
     }
 
     private void OnChangeQuest(object? category)
@@ -86,16 +85,8 @@ internal sealed partial class ZooSectorData
 
     private void Introduce(string? quest)
     {
-        Component? subject = quest switch
-        {
-            ZooQuests.FirstCage => FirstCage,
-            ZooQuests.FirstBooth => FirstBooth,
-            ZooQuests.CageUpgrade => FirstCage.GetCageUpgradeTrigger(),
-            ZooQuests.HireCashier => FirstDesk.GetCashierUnlocker(),
-            _ => null,
-        };
-        if (subject is not null)
-            ZooCamera.GlanceAt(subject.Transform);
+        if (GlanceSubject(quest) is { } subject)
+            ZooCamera.GlanceAt(subject);
 
         if (quest == ZooQuests.FirstSale)
         {
@@ -103,4 +94,17 @@ internal sealed partial class ZooSectorData
             ZooGuestStation.Current.CreateGuest(booth.Position + booth.Forward * ScriptedGuestDistance, 0, 0, goalItemBuy: 1);
         }
     }
+
+    /// <summary>What the tutorial shows the player while a quest is current; null where it leaves the camera alone.</summary>
+    private Transform? GlanceSubject(string? quest) => quest switch
+    {
+        ZooQuests.FirstCage => FirstCage.Transform,
+        ZooQuests.FirstBooth => FirstBooth.Transform,
+        ZooQuests.CageUpgrade => FirstCage.GetCageUpgradeTrigger().Transform,
+        ZooQuests.HireCashier => FirstDesk.GetCashierUnlocker().Transform,
+
+        // Its pad appears with this quest, and is nothing that the quests' pads below would point out.
+        ZooQuests.DeskUpgrade => FirstDesk.GetUpgradeTrigger().Transform,
+        _ => null,
+    };
 }
