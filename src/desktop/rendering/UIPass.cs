@@ -28,6 +28,8 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         FlatShaders.Feed(buffer);
     }
 
+    public UIPainter Painter => painter;
+
     /// <summary>Paints and uploads the frame that the following calls draw.</summary>
     public void Prepare(World world)
     {

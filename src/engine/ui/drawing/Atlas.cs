@@ -5,6 +5,8 @@ namespace Menagerie.Engine;
 /// <summary>
 /// Sprites and letters, each painted once for each size that it is shown at and packed onto shelves. Sizes come in steps of half
 /// an octave, and small things are painted finer than the screen, so that they stay sharp wherever they fall between pixels.
+/// A slow sprite is painted on other threads: ahead of need, and again for each new size while a size that it already has
+/// stands in for it.
 /// </summary>
 public sealed class Atlas(IAtlasPages pages)
 {
@@ -17,21 +19,52 @@ public sealed class Atlas(IAtlasPages pages)
     private const int CutoutSize = 512;
     private const int ShelfStep = 8;
 
+    /// <summary>What a slow sprite is painted ahead for: about an icon on a pad, seen from the zoo's usual height.</summary>
+    private const float AheadPixels = 64;
+
+    /// <summary>Copying a picture in is quick, but a frame takes in no more than these, should many come at once.</summary>
+    private const int StoresPerFrame = 8;
+
     private readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly Dictionary<int, (int Page, int X, int Y)> shelves = [];
+    private readonly Dictionary<Sprite, AtlasRegion> standIns = [];
+    private readonly Dictionary<SpriteKey, Task<SKBitmap>> underway = [];
+    private readonly HashSet<SpriteKey> failed = [];
+    private readonly List<SpriteKey> finished = [];
     private int page;
     private int pageHeightUsed;
 
-    /// <summary>Starts afresh when too much has piled up, as it does when a window is resized again and again.</summary>
+    /// <summary>How many times a frame has had to wait while a slow sprite was painted.</summary>
+    public int SlowPaintsWaitedFor { get; private set; }
+
+    /// <summary>Whether slow sprites are still being painted on other threads.</summary>
+    public bool IsPaintingAhead => underway.Count > 0;
+
+    /// <summary>Starts painting, on other threads, each slow sprite that has no picture yet.</summary>
+    internal void PaintAhead(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite.IsSlow && !standIns.ContainsKey(sprite))
+                StartPainting(new SpriteKey(sprite, Math.Min(SizeStep(AheadPixels), LargestPicture), false));
+        }
+    }
+
+    /// <summary>
+    /// Takes in what other threads have painted, and starts afresh when too much has piled up, as it does when a window is
+    /// resized again and again.
+    /// </summary>
     internal void BeginFrame()
     {
+        StoreFinished();
         if (page < MostPages)
             return;
 
         sprites.Clear();
         glyphs.Clear();
         shelves.Clear();
+        standIns.Clear();
         (page, pageHeightUsed) = (0, 0);
     }
 
@@ -62,24 +95,95 @@ public sealed class Atlas(IAtlasPages pages)
         return (int)MathF.Round(MathF.Pow(2, halfOctaves / 2));
     }
 
+    private static SKBitmap Rasterize(SpriteKey key)
+    {
+        var (sprite, size) = (key.Sprite, key.Size);
+        var pixels = Vector2.Max(Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
+        return sprite.Rasterize((int)pixels.X, (int)pixels.Y);
+    }
+
     private AtlasRegion Of(Sprite sprite, int size, bool isCutout)
     {
         var key = new SpriteKey(sprite, size, isCutout);
-        if (!sprites.TryGetValue(key, out var region))
-            sprites[key] = region = PaintSprite(sprite, size, isCutout);
-        return region;
+        if (sprites.TryGetValue(key, out var region))
+            return region;
+
+        var isSlow = sprite.IsSlow && !isCutout && !failed.Contains(key);
+        if (isSlow && StandInFor(sprite) is { } standIn)
+        {
+            StartPainting(key);
+            return standIn;
+        }
+
+        if (sprite.IsSlow)
+            SlowPaintsWaitedFor++;
+        using var picture = Rasterize(key);
+        return Keep(key, picture);
     }
 
-    private AtlasRegion PaintSprite(Sprite sprite, int size, bool isCutout)
+    /// <summary>A picture of the sprite at another size; if the one painted ahead is not ready yet, this waits for it.</summary>
+    private AtlasRegion? StandInFor(Sprite sprite)
     {
-        var pixels = Vector2.Max(Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
-        using var picture = sprite.Rasterize((int)pixels.X, (int)pixels.Y);
-        using var paint = new SKPaint { BlendMode = isCutout ? SKBlendMode.DstOut : SKBlendMode.Src };
-        return Store(picture.Width, picture.Height, canvas =>
+        if (standIns.TryGetValue(sprite, out var standIn))
+            return standIn;
+
+        var ahead = new SpriteKey(sprite, Math.Min(SizeStep(AheadPixels), LargestPicture), false);
+        if (!underway.Remove(ahead, out var painting))
+            return null;
+
+        SlowPaintsWaitedFor++;
+        return Take(ahead, painting);
+    }
+
+    private void StartPainting(SpriteKey key)
+    {
+        if (!underway.ContainsKey(key) && !sprites.ContainsKey(key))
+            underway[key] = Task.Run(() => Rasterize(key));
+    }
+
+    private void StoreFinished()
+    {
+        foreach (var (key, painting) in underway)
         {
-            canvas.Clear(isCutout ? SKColors.White : SKColors.Empty);
+            if (painting.IsCompleted && finished.Count < StoresPerFrame)
+                finished.Add(key);
+        }
+
+        foreach (var key in finished)
+        {
+            if (underway.Remove(key, out var painting))
+                Take(key, painting);
+        }
+
+        finished.Clear();
+    }
+
+    /// <summary>Keeps what another thread has painted; if it failed, the sprite is painted on this thread next time.</summary>
+    private AtlasRegion? Take(SpriteKey key, Task<SKBitmap> painting)
+    {
+        try
+        {
+            using var picture = painting.GetAwaiter().GetResult();
+            return Keep(key, picture);
+        }
+        catch (Exception)
+        {
+            failed.Add(key);
+            return null;
+        }
+    }
+
+    private AtlasRegion Keep(SpriteKey key, SKBitmap picture)
+    {
+        using var paint = new SKPaint { BlendMode = key.IsCutout ? SKBlendMode.DstOut : SKBlendMode.Src };
+        var region = sprites[key] = Store(picture.Width, picture.Height, canvas =>
+        {
+            canvas.Clear(key.IsCutout ? SKColors.White : SKColors.Empty);
             canvas.DrawBitmap(picture, 0, 0, paint);
         });
+        if (key.Sprite.IsSlow && !key.IsCutout)
+            standIns[key.Sprite] = region;
+        return region;
     }
 
     private Glyph PaintGlyph(char character, int em, float stroke, float drop)

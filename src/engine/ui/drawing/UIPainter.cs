@@ -28,6 +28,15 @@ public sealed class UIPainter
         canvases = new CanvasPainter(mesh, images, texts);
     }
 
+    /// <inheritdoc cref="Atlas.SlowPaintsWaitedFor"/>
+    public int SlowPaintsWaitedFor => atlas.SlowPaintsWaitedFor;
+
+    /// <inheritdoc cref="Atlas.IsPaintingAhead"/>
+    public bool IsPaintingAhead => atlas.IsPaintingAhead;
+
+    /// <summary>Starts painting the world's slow pictures on other threads, so that no frame waits when one first shows.</summary>
+    public void PaintAhead(World world) => atlas.PaintAhead(world.Graphics.SlowPictures);
+
     /// <summary>The result holds until the next call.</summary>
     public UIMesh Paint(World world)
     {
