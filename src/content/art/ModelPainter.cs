@@ -15,7 +15,7 @@ internal static class ModelPainter
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.8f, -0.6f));
 
-    // Some icons are made afresh with each scene that shows them, so this must not keep them alive.
+    // An icon that content makes and lets go again, such as one of a template built anew, must not be kept alive by this.
     private static readonly List<WeakReference<Sprite>> Made = [];
 
     /// <summary>
@@ -43,6 +43,9 @@ internal static class ModelPainter
 
         return icon;
     }
+
+    /// <summary>A picture of the mesh for a single use, such as a stamp on a map, which no one paints ahead.</summary>
+    public static Sprite Picture(Mesh mesh, Shot shot) => new(new Vector2(IconSize), canvas => Paint(canvas, mesh, shot));
 
     private static void Paint(SKCanvas canvas, Mesh mesh, Shot shot)
     {

@@ -71,6 +71,7 @@ internal sealed class UIPass : IAtlasPages, IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         pages.ForEach(page => page.Dispose());
         buffer.Dispose();
         gl.DeleteVertexArray(vertexArray);

@@ -6,9 +6,9 @@ namespace Menagerie.Engine;
 /// Sprites and letters, each painted once for each size that it is shown at and packed onto shelves. Sizes come in steps of half
 /// an octave, and small things are painted finer than the screen, so that they stay sharp wherever they fall between pixels.
 /// A slow sprite is painted on other threads: ahead of need, and again for each new size while a size that it already has
-/// stands in for it.
+/// stands in for it. Only whole pictures are taken in, and only on the thread that draws.
 /// </summary>
-public sealed class Atlas(IAtlasPages pages)
+public sealed class Atlas(IAtlasPages pages) : IDisposable
 {
     public const int PageSize = 2048;
 
@@ -25,10 +25,19 @@ public sealed class Atlas(IAtlasPages pages)
     /// <summary>Copying a picture in is quick, but a frame takes in no more than these, should many come at once.</summary>
     private const int StoresPerFrame = 8;
 
+    /// <summary>
+    /// A quarter of the cores paint, which is quick enough to be done while a scene opens behind its cover, and leaves the rest
+    /// to the frame and to a driver that draws on the processor, as the frames of the ride slowed when more painted at once.
+    /// </summary>
+    private static readonly int Painters = Math.Max(1, Environment.ProcessorCount / 4);
+
     private readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly Dictionary<int, (int Page, int X, int Y)> shelves = [];
     private readonly Dictionary<Sprite, AtlasRegion> standIns = [];
+
+    /// <summary>Slow sprites that wait for a painter, those that a frame has asked for before those painted ahead.</summary>
+    private readonly List<SpriteKey> waiting = [];
     private readonly Dictionary<SpriteKey, Task<SKBitmap>> underway = [];
     private readonly HashSet<SpriteKey> failed = [];
     private readonly List<SpriteKey> finished = [];
@@ -39,33 +48,47 @@ public sealed class Atlas(IAtlasPages pages)
     public int SlowPaintsWaitedFor { get; private set; }
 
     /// <summary>Whether slow sprites are still being painted on other threads.</summary>
-    public bool IsPaintingAhead => underway.Count > 0;
+    public bool IsPaintingAhead => underway.Count > 0 || waiting.Count > 0;
 
-    /// <summary>Starts painting, on other threads, each slow sprite that has no picture yet.</summary>
+    /// <summary>Lets what is still being painted go as soon as it is done.</summary>
+    public void Dispose()
+    {
+        waiting.Clear();
+        foreach (var painting in underway.Values)
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        underway.Clear();
+    }
+
+    /// <summary>Has each slow sprite that has no picture yet painted on other threads.</summary>
     internal void PaintAhead(IEnumerable<Sprite> sprites)
     {
         foreach (var sprite in sprites)
         {
             if (sprite.IsSlow && !standIns.ContainsKey(sprite))
-                StartPainting(new SpriteKey(sprite, Math.Min(SizeStep(AheadPixels), LargestPicture), false));
+                Enqueue(AheadKey(sprite), isWanted: false);
         }
+
+        StartPainters();
     }
 
     /// <summary>
     /// Takes in what other threads have painted, and starts afresh when too much has piled up, as it does when a window is
-    /// resized again and again.
+    /// resized again and again. Slow sprites that had a picture before are then painted ahead again.
     /// </summary>
     internal void BeginFrame()
     {
         StoreFinished();
+        StartPainters();
         if (page < MostPages)
             return;
 
+        List<Sprite> painted = [.. standIns.Keys];
         sprites.Clear();
         glyphs.Clear();
         shelves.Clear();
         standIns.Clear();
         (page, pageHeightUsed) = (0, 0);
+        PaintAhead(painted);
     }
 
     /// <param name="shownPixels">The length of the sprite's longer side on the screen.</param>
@@ -102,6 +125,8 @@ public sealed class Atlas(IAtlasPages pages)
         return sprite.Rasterize((int)pixels.X, (int)pixels.Y);
     }
 
+    private static SpriteKey AheadKey(Sprite sprite) => new(sprite, Math.Min(SizeStep(AheadPixels), LargestPicture), false);
+
     private AtlasRegion Of(Sprite sprite, int size, bool isCutout)
     {
         var key = new SpriteKey(sprite, size, isCutout);
@@ -111,12 +136,13 @@ public sealed class Atlas(IAtlasPages pages)
         var isSlow = sprite.IsSlow && !isCutout && !failed.Contains(key);
         if (isSlow && StandInFor(sprite) is { } standIn)
         {
-            StartPainting(key);
+            Enqueue(key, isWanted: true);
             return standIn;
         }
 
         if (sprite.IsSlow)
             SlowPaintsWaitedFor++;
+        waiting.Remove(key);
         using var picture = Rasterize(key);
         return Keep(key, picture);
     }
@@ -127,18 +153,40 @@ public sealed class Atlas(IAtlasPages pages)
         if (standIns.TryGetValue(sprite, out var standIn))
             return standIn;
 
-        var ahead = new SpriteKey(sprite, Math.Min(SizeStep(AheadPixels), LargestPicture), false);
-        if (!underway.Remove(ahead, out var painting))
+        var ahead = AheadKey(sprite);
+        if (underway.Remove(ahead, out var painting))
+        {
+            SlowPaintsWaitedFor++;
+            return Take(ahead, painting);
+        }
+
+        if (!waiting.Remove(ahead))
             return null;
 
         SlowPaintsWaitedFor++;
-        return Take(ahead, painting);
+        using var picture = Rasterize(ahead);
+        return Keep(ahead, picture);
     }
 
-    private void StartPainting(SpriteKey key)
+    private void Enqueue(SpriteKey key, bool isWanted)
     {
-        if (!underway.ContainsKey(key) && !sprites.ContainsKey(key))
+        if (underway.ContainsKey(key) || sprites.ContainsKey(key) || waiting.Contains(key))
+            return;
+
+        if (isWanted)
+            waiting.Insert(0, key);
+        else
+            waiting.Add(key);
+    }
+
+    private void StartPainters()
+    {
+        while (underway.Count < Painters && waiting.Count > 0)
+        {
+            var key = waiting[0];
+            waiting.RemoveAt(0);
             underway[key] = Task.Run(() => Rasterize(key));
+        }
     }
 
     private void StoreFinished()
