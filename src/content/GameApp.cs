@@ -12,6 +12,7 @@ public static class GameApp
         try
         {
             LocalServices.Install(world);
+            world.Graphics.SlowPictures = ModelIcons.All();
             AddAssets(world.Assets);
             AddScenes(world.Scenes);
             AddStartupHooks(world);

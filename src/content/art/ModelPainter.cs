@@ -15,9 +15,37 @@ internal static class ModelPainter
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.8f, -0.6f));
 
+    // An icon that content makes and lets go again, such as one of a template built anew, must not be kept alive by this.
+    private static readonly List<WeakReference<Sprite>> Made = [];
+
+    /// <summary>
+    /// Every icon that is still in use. Content makes them as it is first built, so by the time a scene opens it has all of that
+    /// scene's.
+    /// </summary>
+    public static IEnumerable<Sprite> Icons
+    {
+        get
+        {
+            lock (Made)
+                return [.. Made.Select(made => made.TryGetTarget(out var icon) ? icon : null).OfType<Sprite>()];
+        }
+    }
+
     /// <summary>A square picture of the mesh, painted when it is shown and as sharply as it is shown.</summary>
-    public static Sprite Icon(Mesh mesh, Shot? shot = null) =>
-        new(new Vector2(IconSize), canvas => Paint(canvas, mesh, shot ?? Shot.Prop));
+    public static Sprite Icon(Mesh mesh, Shot? shot = null)
+    {
+        var icon = new Sprite(new Vector2(IconSize), canvas => Paint(canvas, mesh, shot ?? Shot.Prop)) { IsSlow = true };
+        lock (Made)
+        {
+            Made.RemoveAll(made => !made.TryGetTarget(out _));
+            Made.Add(new WeakReference<Sprite>(icon));
+        }
+
+        return icon;
+    }
+
+    /// <summary>A picture of the mesh for a single use, such as a stamp on a map, which no one paints ahead.</summary>
+    public static Sprite Picture(Mesh mesh, Shot shot) => new(new Vector2(IconSize), canvas => Paint(canvas, mesh, shot));
 
     private static void Paint(SKCanvas canvas, Mesh mesh, Shot shot)
     {

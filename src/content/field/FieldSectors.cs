@@ -124,7 +124,7 @@ internal static class FieldSectors
 
     private static SKImage PictureOf(Mesh mesh)
     {
-        using var bitmap = ModelPainter.Icon(mesh, FromAbove).Rasterize(StampPixels, StampPixels);
+        using var bitmap = ModelPainter.Picture(mesh, FromAbove).Rasterize(StampPixels, StampPixels);
         return SKImage.FromBitmap(bitmap);
     }
 

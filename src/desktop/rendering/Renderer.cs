@@ -18,6 +18,8 @@ internal sealed class Renderer : IDisposable
     private readonly LinePass lines;
     private readonly ParticlePass particles;
     private readonly UIPass ui;
+    private bool hasDrawn;
+    private bool isPaintingAheadDue;
 
     public Renderer(GL gl, Detail detail)
     {
@@ -39,8 +41,18 @@ internal sealed class Renderer : IDisposable
     /// <inheritdoc cref="MeshPass.LitTriangles"/>
     public int TrianglesInView => meshes.LitTriangles;
 
+    /// <summary>What the user interface is painted with, and how often a frame has waited for a slow picture.</summary>
+    public UIPainter Painter => ui.Painter;
+
     public void Draw(World world)
     {
+        // Painting ahead keeps other cores busy, which the first picture should not have to share.
+        if (isPaintingAheadDue && hasDrawn)
+        {
+            ui.Painter.PaintAhead(world);
+            isPaintingAheadDue = false;
+        }
+
         ui.Prepare(world);
         Clear(world);
         if (world.Graphics.MainCamera is { } camera)
@@ -56,13 +68,18 @@ internal sealed class Renderer : IDisposable
         ui.DrawScreen(world.ScreenSize);
         meshes.EndFrame();
         textures.EndFrame();
+        hasDrawn = true;
     }
 
-    /// <summary>Gets ready for a scene that has just opened. Its first frame puts no work off to a later one.</summary>
+    /// <summary>
+    /// Gets ready for a scene that has just opened. Its first frame puts no work off to a later one, and from the frame after the
+    /// run's first picture the slow pictures of its user interface are painted on other threads.
+    /// </summary>
     public void Open(World world)
     {
         scene.Cut();
         MeshWarmer.Start(world, detail);
+        isPaintingAheadDue = true;
     }
 
     public void Dispose()

@@ -28,6 +28,8 @@ internal sealed class UIPass : IAtlasPages, IDisposable
         FlatShaders.Feed(buffer);
     }
 
+    public UIPainter Painter => painter;
+
     /// <summary>Paints and uploads the frame that the following calls draw.</summary>
     public void Prepare(World world)
     {
@@ -69,6 +71,7 @@ internal sealed class UIPass : IAtlasPages, IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         pages.ForEach(page => page.Dispose());
         buffer.Dispose();
         gl.DeleteVertexArray(vertexArray);

@@ -13,6 +13,12 @@ public sealed class GraphicsScene
 
     public Sunlight? Sun { get; internal set; }
 
+    /// <summary>
+    /// Every slow picture that the user interface may show, so that a renderer can paint them while a scene opens. It is read
+    /// afresh then, so what grows as content is built may be given before that.
+    /// </summary>
+    public IEnumerable<Sprite> SlowPictures { get; set; } = [];
+
     /// <summary>Its colour is what shows where nothing is drawn.</summary>
     public Material Sky { get; set; } = new() { BaseColor = Color.Hex(0x8FD8FF) };
 }

@@ -14,6 +14,12 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint) : Asset
     /// <summary>Left, top, right and bottom margins that keep their size when the picture is drawn sliced.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>
+    /// Whether painting it takes milliseconds, as a model's picture does. Such a picture must be safe to paint on any thread:
+    /// the user interface paints it ahead of need and away from the frame.
+    /// </summary>
+    public bool IsSlow { get; init; }
+
     /// <summary>Paints the picture onto another, at the canvas's origin.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 

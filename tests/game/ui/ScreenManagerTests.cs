@@ -70,6 +70,26 @@ public sealed class ScreenManagerTests : ShellTest
         Assert.True(GrabsStick(OpenGround));
     }
 
+    /// <summary>
+    /// The cover's delay is a whole number of frames, and a window's frames run a little long, so the delay used to run out just
+    /// before a frame's end: that frame showed the scene through an opening a few pixels wide, a tiny shape on the dark cover.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.00002f)]
+    public void TheCoverOpensByAWholeFrameInTheFirstFrameThatShowsTheScene(float lateness)
+    {
+        UI.ScreenFadeOut();
+        var opening = Assert.IsType<UIScreenFade>(Game.World.Objects.Find<UIScreenFade>()).maskImage.Object.Rect();
+
+        var size = 0f;
+        for (var frames = 0; size == 0 && frames < 60; frames++, size = opening.SizeDelta.X)
+            Game.Tick(WorldDriver.FrameSeconds + lateness);
+
+        // One frame of the opening's 0.75 s from nothing to 9000 is some 400: a tenth of the screen's width, not a speck.
+        Assert.InRange(size, 300, 500);
+    }
+
     [Fact]
     public void TheSettingsShowTheirSwitchesAndKeepThemOverARestart()
     {

@@ -5,6 +5,10 @@ internal static class StructureSites
 {
     private static readonly Sprite GatePicture = ModelPainter.Icon(Buildings.Gate, Shot.Prop);
 
+    // Made once, as the gate's is: every opening of the zoo builds the huts anew, and each new picture would be painted again.
+    private static readonly Dictionary<HutLot, Sprite> HutPictures =
+        ZooPlan.Huts.ToDictionary(lot => lot, lot => ModelPainter.Icon(lot.Mesh, Shot.Prop));
+
     private static readonly Mesh Bollards = MeshBuilder.Model(m => m.Sides(6)
         .AtEach(Placing.Along(new(-2.4f, 0, 0), new(2.4f, 0, 0), spacing: 1.6f))
         .Rod(Palette.Iron, default, new(0, 0.8f, 0), 0.16f, 0.12f)
@@ -38,7 +42,7 @@ internal static class StructureSites
         site.Add(new ZooUpgrade
         {
             model = model,
-            moneyUnlocker = site.AddPayPad(lot.Doorstep, lot.PadGuid, ModelPainter.Icon(lot.Mesh, Shot.Prop), lot.Price),
+            moneyUnlocker = site.AddPayPad(lot.Doorstep, lot.PadGuid, HutPictures[lot], lot.Price),
             crewSpawnTransform = doorstep.Transform,
         });
     }

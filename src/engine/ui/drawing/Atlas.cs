@@ -5,8 +5,10 @@ namespace Menagerie.Engine;
 /// <summary>
 /// Sprites and letters, each painted once for each size that it is shown at and packed onto shelves. Sizes come in steps of half
 /// an octave, and small things are painted finer than the screen, so that they stay sharp wherever they fall between pixels.
+/// A slow sprite is painted on other threads: ahead of need, and again for each new size while a size that it already has
+/// stands in for it. Only whole pictures are taken in, and only on the thread that draws.
 /// </summary>
-public sealed class Atlas(IAtlasPages pages)
+public sealed class Atlas(IAtlasPages pages) : IDisposable
 {
     public const int PageSize = 2048;
 
@@ -17,22 +19,76 @@ public sealed class Atlas(IAtlasPages pages)
     private const int CutoutSize = 512;
     private const int ShelfStep = 8;
 
+    /// <summary>What a slow sprite is painted ahead for: about an icon on a pad, seen from the zoo's usual height.</summary>
+    private const float AheadPixels = 64;
+
+    /// <summary>Copying a picture in is quick, but a frame takes in no more than these, should many come at once.</summary>
+    private const int StoresPerFrame = 8;
+
+    /// <summary>
+    /// A quarter of the cores paint, which is quick enough to be done while a scene opens behind its cover, and leaves the rest
+    /// to the frame and to a driver that draws on the processor, as the frames of the ride slowed when more painted at once.
+    /// </summary>
+    private static readonly int Painters = Math.Max(1, Environment.ProcessorCount / 4);
+
     private readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly Dictionary<int, (int Page, int X, int Y)> shelves = [];
+    private readonly Dictionary<Sprite, AtlasRegion> standIns = [];
+
+    /// <summary>Slow sprites that wait for a painter, those that a frame has asked for before those painted ahead.</summary>
+    private readonly List<SpriteKey> waiting = [];
+    private readonly Dictionary<SpriteKey, Task<SKBitmap>> underway = [];
+    private readonly HashSet<SpriteKey> failed = [];
+    private readonly List<SpriteKey> finished = [];
     private int page;
     private int pageHeightUsed;
 
-    /// <summary>Starts afresh when too much has piled up, as it does when a window is resized again and again.</summary>
+    /// <summary>How many times a frame has had to wait while a slow sprite was painted.</summary>
+    public int SlowPaintsWaitedFor { get; private set; }
+
+    /// <summary>Whether slow sprites are still being painted on other threads.</summary>
+    public bool IsPaintingAhead => underway.Count > 0 || waiting.Count > 0;
+
+    /// <summary>Lets what is still being painted go as soon as it is done.</summary>
+    public void Dispose()
+    {
+        waiting.Clear();
+        foreach (var painting in underway.Values)
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        underway.Clear();
+    }
+
+    /// <summary>Has each slow sprite that has no picture yet painted on other threads.</summary>
+    internal void PaintAhead(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite.IsSlow && !standIns.ContainsKey(sprite))
+                Enqueue(AheadKey(sprite), isWanted: false);
+        }
+
+        StartPainters();
+    }
+
+    /// <summary>
+    /// Takes in what other threads have painted, and starts afresh when too much has piled up, as it does when a window is
+    /// resized again and again. Slow sprites that had a picture before are then painted ahead again.
+    /// </summary>
     internal void BeginFrame()
     {
+        StoreFinished();
+        StartPainters();
         if (page < MostPages)
             return;
 
+        List<Sprite> painted = [.. standIns.Keys];
         sprites.Clear();
         glyphs.Clear();
         shelves.Clear();
+        standIns.Clear();
         (page, pageHeightUsed) = (0, 0);
+        PaintAhead(painted);
     }
 
     /// <param name="shownPixels">The length of the sprite's longer side on the screen.</param>
@@ -62,24 +118,120 @@ public sealed class Atlas(IAtlasPages pages)
         return (int)MathF.Round(MathF.Pow(2, halfOctaves / 2));
     }
 
+    private static SKBitmap Rasterize(SpriteKey key)
+    {
+        var (sprite, size) = (key.Sprite, key.Size);
+        var pixels = Vector2.Max(Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
+        return sprite.Rasterize((int)pixels.X, (int)pixels.Y);
+    }
+
+    private static SpriteKey AheadKey(Sprite sprite) => new(sprite, Math.Min(SizeStep(AheadPixels), LargestPicture), false);
+
     private AtlasRegion Of(Sprite sprite, int size, bool isCutout)
     {
         var key = new SpriteKey(sprite, size, isCutout);
-        if (!sprites.TryGetValue(key, out var region))
-            sprites[key] = region = PaintSprite(sprite, size, isCutout);
-        return region;
+        if (sprites.TryGetValue(key, out var region))
+            return region;
+
+        var isSlow = sprite.IsSlow && !isCutout && !failed.Contains(key);
+        if (isSlow && StandInFor(sprite) is { } standIn)
+        {
+            Enqueue(key, isWanted: true);
+            return standIn;
+        }
+
+        if (sprite.IsSlow)
+            SlowPaintsWaitedFor++;
+        waiting.Remove(key);
+        using var picture = Rasterize(key);
+        return Keep(key, picture);
     }
 
-    private AtlasRegion PaintSprite(Sprite sprite, int size, bool isCutout)
+    /// <summary>A picture of the sprite at another size; if the one painted ahead is not ready yet, this waits for it.</summary>
+    private AtlasRegion? StandInFor(Sprite sprite)
     {
-        var pixels = Vector2.Max(Vector2.Round(sprite.Size * size / MathF.Max(sprite.Size.X, sprite.Size.Y)), Vector2.One);
-        using var picture = sprite.Rasterize((int)pixels.X, (int)pixels.Y);
-        using var paint = new SKPaint { BlendMode = isCutout ? SKBlendMode.DstOut : SKBlendMode.Src };
-        return Store(picture.Width, picture.Height, canvas =>
+        if (standIns.TryGetValue(sprite, out var standIn))
+            return standIn;
+
+        var ahead = AheadKey(sprite);
+        if (underway.Remove(ahead, out var painting))
         {
-            canvas.Clear(isCutout ? SKColors.White : SKColors.Empty);
+            SlowPaintsWaitedFor++;
+            return Take(ahead, painting);
+        }
+
+        if (!waiting.Remove(ahead))
+            return null;
+
+        SlowPaintsWaitedFor++;
+        using var picture = Rasterize(ahead);
+        return Keep(ahead, picture);
+    }
+
+    private void Enqueue(SpriteKey key, bool isWanted)
+    {
+        if (underway.ContainsKey(key) || sprites.ContainsKey(key) || waiting.Contains(key))
+            return;
+
+        if (isWanted)
+            waiting.Insert(0, key);
+        else
+            waiting.Add(key);
+    }
+
+    private void StartPainters()
+    {
+        while (underway.Count < Painters && waiting.Count > 0)
+        {
+            var key = waiting[0];
+            waiting.RemoveAt(0);
+            underway[key] = Task.Run(() => Rasterize(key));
+        }
+    }
+
+    private void StoreFinished()
+    {
+        foreach (var (key, painting) in underway)
+        {
+            if (painting.IsCompleted && finished.Count < StoresPerFrame)
+                finished.Add(key);
+        }
+
+        foreach (var key in finished)
+        {
+            if (underway.Remove(key, out var painting))
+                Take(key, painting);
+        }
+
+        finished.Clear();
+    }
+
+    /// <summary>Keeps what another thread has painted; if it failed, the sprite is painted on this thread next time.</summary>
+    private AtlasRegion? Take(SpriteKey key, Task<SKBitmap> painting)
+    {
+        try
+        {
+            using var picture = painting.GetAwaiter().GetResult();
+            return Keep(key, picture);
+        }
+        catch (Exception)
+        {
+            failed.Add(key);
+            return null;
+        }
+    }
+
+    private AtlasRegion Keep(SpriteKey key, SKBitmap picture)
+    {
+        using var paint = new SKPaint { BlendMode = key.IsCutout ? SKBlendMode.DstOut : SKBlendMode.Src };
+        var region = sprites[key] = Store(picture.Width, picture.Height, canvas =>
+        {
+            canvas.Clear(key.IsCutout ? SKColors.White : SKColors.Empty);
             canvas.DrawBitmap(picture, 0, 0, paint);
         });
+        if (key.Sprite.IsSlow && !key.IsCutout)
+            standIns[key.Sprite] = region;
+        return region;
     }
 
     private Glyph PaintGlyph(char character, int em, float stroke, float drop)

@@ -4,7 +4,7 @@ namespace Menagerie.Engine;
 /// Turns a world's user interface into triangles for a renderer: first what lies in the world, then what floats over it, then the
 /// screen. Once its pictures are in the atlas, a frame allocates nothing.
 /// </summary>
-public sealed class UIPainter
+public sealed class UIPainter : IDisposable
 {
     /// <summary>
     /// A world canvas is painted for at least this scale, so that popping in from nothing needs no pictures of its own.
@@ -27,6 +27,17 @@ public sealed class UIPainter
         texts = new TextPainter(mesh, atlas);
         canvases = new CanvasPainter(mesh, images, texts);
     }
+
+    /// <inheritdoc cref="Atlas.SlowPaintsWaitedFor"/>
+    public int SlowPaintsWaitedFor => atlas.SlowPaintsWaitedFor;
+
+    /// <inheritdoc cref="Atlas.IsPaintingAhead"/>
+    public bool IsPaintingAhead => atlas.IsPaintingAhead;
+
+    /// <summary>Starts painting the world's slow pictures on other threads, so that no frame waits when one first shows.</summary>
+    public void PaintAhead(World world) => atlas.PaintAhead(world.Graphics.SlowPictures);
+
+    public void Dispose() => atlas.Dispose();
 
     /// <summary>The result holds until the next call.</summary>
     public UIMesh Paint(World world)

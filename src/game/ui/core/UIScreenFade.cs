@@ -28,6 +28,8 @@ internal sealed class UIScreenFade : Component
 
     public void RandomSprite() => maskImage.Sprite = maskSprites.GetRandomElement();
 
-    private void Resize(float size, Action? onComplete, bool isDestroy) =>
-        maskImage.Object.Rect().TweenSize(new Vector2(size), Duration).After(Delay).Then(onComplete).Then(isDestroy ? Object.Destroy : null);
+    // The tween is made when the delay is over, so that its first frame moves it by a whole frame. A delay that ran out just
+    // before that frame's end would show, for one frame, an opening a few pixels wide: a tiny shape on the dark cover.
+    private void Resize(float size, Action? onComplete, bool isDestroy) => TaskUtil.TaskDelay(this, Delay, () =>
+        maskImage.Object.Rect().TweenSize(new Vector2(size), Duration).Then(onComplete).Then(isDestroy ? Object.Destroy : null));
 }
