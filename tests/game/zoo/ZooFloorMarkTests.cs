@@ -36,6 +36,19 @@ public sealed class ZooFloorMarkTests
         }
     }
 
+    [Fact]
+    public void TheFreeMoneyIsTakenFromAnywhereOnTheRingAroundIt()
+    {
+        foreach (var side in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX])
+        {
+            using var day = new ZooDay(new PreparedSave(ZooQuests.FreeMoney));
+            day.Game.Run(2);
+            Player.agent.Warp(ZooPlan.FreeMoney + side * Grounds.MedallionRadius * 0.95f);
+            day.AwaitQuest(ZooQuests.Gate, seconds: 10);
+            Assert.True(Money == 630, $"On the ring's {side} side, the keeper took only {Money}.");
+        }
+    }
+
     private static bool IsOnTheFloor(UICanvas canvas) => canvas is { Space: CanvasSpace.World, Object.Parent.Name: "Floor" };
 
     private static HashSet<TriggerEvent> ZonesWithOwners(SceneObject map) =>

@@ -12,6 +12,9 @@ internal static class Grounds
     /// <summary>The height of beds and pen floors: above the paving, below contact shadows and pads.</summary>
     public const float BedHeight = 0.004f;
 
+    /// <summary>Of the <see cref="Medallion"/>.</summary>
+    public const float MedallionRadius = 2.3f;
+
     private const float LawnHeight = -0.03f;
     private const float SlabSize = 4;
     private const float KerbWidth = 0.24f;
@@ -26,11 +29,11 @@ internal static class Grounds
     public static Sprite BrickMap { get; } =
         GroundMaps.Stones(Color.Hex(0xF8CDA8), Color.Hex(0xFFE6CE), Color.Hex(0xE9B592), width: 2, bond: 1);
 
-    /// <summary>A paw print in a ring, inlaid in the paving; 2.3 in radius.</summary>
+    /// <summary>A paw print in a ring, inlaid in the paving.</summary>
     public static Mesh Medallion { get; } = MeshBuilder.Model(m =>
     {
         var (stone, terracotta) = (Color.Hex(0xFFEFCF), Color.Hex(0xF2B878));
-        m.Sides(26, 48).Disc(terracotta, new(0, BedHeight, 0), 2.3f).Disc(stone, new(0, 2 * BedHeight, 0), 2.08f);
+        m.Sides(26, 48).Disc(terracotta, new(0, BedHeight, 0), MedallionRadius).Disc(stone, new(0, 2 * BedHeight, 0), 2.08f);
         m.Around(16).At(0, 0, 1.8f).Floor(terracotta, 3 * BedHeight, Outlines.Oval(0.11f, 0.15f, 4));
         m.At(0, 0, -0.42f).Floor(terracotta, 3 * BedHeight, Outlines.Oval(0.68f, 0.55f, 18));
         foreach (var angle in (ReadOnlySpan<float>)[-54, -19, 19, 54])

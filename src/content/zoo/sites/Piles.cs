@@ -19,9 +19,15 @@ internal static class Piles
         m.At(0, StandHeight, 0).Scaled(1.5f, 0.02f, 1.7f).Recolored(color => color.Lighter(0.78f)).Include(ItemModels.Bill);
     });
 
-    /// <summary>Bills on the bare paving, to be ridden over.</summary>
-    public static ObjectStacker AddLooseMoney(this SceneObject parent, Vector3 point) =>
-        Add(parent, point, Bills(layers: 3), TakeType.TAKE, point, zone => zone.AddZone(3, 3));
+    /// <summary>
+    /// Bills on the bare paving, to be ridden over, in the middle of a <see cref="Grounds.Medallion"/>: whoever is seen on any
+    /// of its ring is taken, as a keeper who rides on a little too long stops on its far side.
+    /// </summary>
+    public static ObjectStacker AddLooseMoney(this SceneObject parent, Vector3 point)
+    {
+        var across = 2 * Grounds.MedallionRadius;
+        return Add(parent, point, Bills(layers: 3), TakeType.TAKE, point, zone => zone.AddZone(across, across));
+    }
 
     /// <summary>Bills on a tray that people walk round, and that the player empties from any side.</summary>
     /// <param name="width">Of the zone, which reaches beyond the tray on every side.</param>
