@@ -6,7 +6,8 @@ namespace Menagerie.Engine;
 /// Sprites and letters, each painted once for each size that it is shown at and packed onto shelves. Sizes come in steps of half
 /// an octave, and small things are painted finer than the screen, so that they stay sharp wherever they fall between pixels.
 /// A slow sprite is painted on other threads: ahead of need, and again for each new size while a size that it already has
-/// stands in for it. Only whole pictures are taken in, and only on the thread that draws.
+/// stands in for it; one whose first picture is still on its way shows as nothing meanwhile. Only whole pictures are taken
+/// in, and only on the thread that draws.
 /// </summary>
 public sealed class Atlas(IAtlasPages pages) : IDisposable
 {
@@ -43,6 +44,7 @@ public sealed class Atlas(IAtlasPages pages) : IDisposable
     private readonly List<SpriteKey> finished = [];
     private int page;
     private int pageHeightUsed;
+    private AtlasRegion? blank;
 
     /// <summary>How many times a frame has had to wait while a slow sprite was painted.</summary>
     public int SlowPaintsWaitedFor { get; private set; }
@@ -87,7 +89,7 @@ public sealed class Atlas(IAtlasPages pages) : IDisposable
         glyphs.Clear();
         shelves.Clear();
         standIns.Clear();
-        (page, pageHeightUsed) = (0, 0);
+        (page, pageHeightUsed, blank) = (0, 0, null);
         PaintAhead(painted);
     }
 
@@ -111,6 +113,9 @@ public sealed class Atlas(IAtlasPages pages) : IDisposable
             glyphs[key] = glyph = PaintGlyph(character, em, stroke * em, drop * em);
         return glyph;
     }
+
+    /// <summary>A picture with nothing in it.</summary>
+    private AtlasRegion Blank => blank ??= Store(1, 1, static _ => { });
 
     private static int SizeStep(float pixels)
     {
@@ -147,36 +152,37 @@ public sealed class Atlas(IAtlasPages pages) : IDisposable
         return Keep(key, picture);
     }
 
-    /// <summary>A picture of the sprite at another size; if the one painted ahead is not ready yet, this waits for it.</summary>
+    /// <summary>
+    /// A picture of the sprite at another size. While the one painted ahead is not ready, nothing shows in its place: a painter
+    /// may wait behind other work on the pool, and a frame waits for none of it.
+    /// </summary>
     private AtlasRegion? StandInFor(Sprite sprite)
     {
         if (standIns.TryGetValue(sprite, out var standIn))
             return standIn;
 
         var ahead = AheadKey(sprite);
-        if (underway.Remove(ahead, out var painting))
-        {
-            SlowPaintsWaitedFor++;
-            return Take(ahead, painting);
-        }
+        if (underway.TryGetValue(ahead, out var painting))
+            return painting.IsCompleted && underway.Remove(ahead) ? Take(ahead, painting) : Blank;
 
-        if (!waiting.Remove(ahead))
-            return null;
-
-        SlowPaintsWaitedFor++;
-        using var picture = Rasterize(ahead);
-        return Keep(ahead, picture);
+        return waiting.Contains(ahead) ? Blank : null;
     }
 
     private void Enqueue(SpriteKey key, bool isWanted)
     {
-        if (underway.ContainsKey(key) || sprites.ContainsKey(key) || waiting.Contains(key))
+        if (underway.ContainsKey(key) || sprites.ContainsKey(key))
             return;
 
+        // What a frame shows comes before what is painted ahead of need.
         if (isWanted)
+        {
+            waiting.Remove(key);
             waiting.Insert(0, key);
-        else
+        }
+        else if (!waiting.Contains(key))
+        {
             waiting.Add(key);
+        }
     }
 
     private void StartPainters()

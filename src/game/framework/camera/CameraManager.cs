@@ -6,11 +6,8 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     public const float CAM_BLEND_TIME = 1;
     public const BlendStyle CAM_BLEND_STYLE = BlendStyle.HardOut;
 
-    /// <summary>
-    /// The seconds in which a glance pans over to its target: quick enough for the target to show, still for most of the
-    /// glance, where the panels leave it free.
-    /// </summary>
-    private const float GlanceDamping = 0.6f;
+    /// <summary>The seconds in which a glance closes the gap to its target: a slow pan, which arrives as the glance ends.</summary>
+    private const float GlanceDamping = 3;
     private const float LensTime = 1;
     private const float ShakeRandomness = 90;
 
@@ -23,9 +20,6 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     internal required Camera uiCamera;
 
     private readonly Queue<QueueData> seqQueue = new();
-
-    /// <summary>The targets of the glances that have not ended yet, in the order in which they were asked for.</summary>
-    private readonly List<Transform> glances = [];
     private Vector3[] cameraDampings = [];
     private Tween?[] dampingTween = [];
     private TaskUtil.TaskMethod? changeDelay;
@@ -67,29 +61,18 @@ internal sealed class CameraManager : SingletonInstance<CameraManager>
     /// Queues a glance at <paramref name="target"/>, after which the camera follows <paramref name="orig"/>. The glance pans
     /// over to show the target in the middle of the band that the always-visible panels leave free.
     /// </summary>
-    public void ChangeFollow(Transform target, float duration, Transform orig)
+    public void ChangeFollow(Transform target, float duration, Transform orig) => AddQueue(() =>
     {
-        glances.Add(target);
-        AddQueue(() =>
+        changeDelay?.Kill();
+        glanceTarget = target;
+        AimGlance();
+        Follow(GlanceAim, new Vector3(GlanceDamping));
+        changeDelay = TaskUtil.TaskDelay(this, duration, () =>
         {
-            changeDelay?.Kill();
-            if (glanceTarget is not null)
-                glances.Remove(glanceTarget);
-
-            glanceTarget = target;
-            AimGlance();
-            Follow(GlanceAim, new Vector3(GlanceDamping));
-            changeDelay = TaskUtil.TaskDelay(this, duration, () =>
-            {
-                glances.Remove(target);
-                glanceTarget = null;
-                Follow(orig, cameraDampings[(int)currentRenderCamera]);
-            });
-        }, duration);
-    }
-
-    /// <summary>Whether a glance under way or waiting its turn shows <paramref name="thing"/>, or what it is part of.</summary>
-    public bool IsGlancingAt(Transform thing) => glances.Exists(target => thing.Object.IsWithin(target.Object));
+            glanceTarget = null;
+            Follow(orig, cameraDampings[(int)currentRenderCamera]);
+        });
+    }, duration);
 
     /// <summary>Where the camera must follow for <paramref name="point"/> to show in the middle of the panels' free band.</summary>
     private Vector3 FramedAt(Vector3 point)

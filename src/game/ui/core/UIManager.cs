@@ -75,7 +75,7 @@ internal sealed class UIManager : SingletonInstance<UIManager>
     /// a scene places among them count too.
     /// </summary>
     public Rect GetFreeArea() =>
-        ScreenCover.FreeArea(alwaysUIBackRoot.Object.Children.Concat(alwaysUIFrontRoot.Object.Children), World.ScreenSize);
+        ScreenCover.FreeArea(World.ScreenSize, alwaysUIBackRoot.Object.Children, alwaysUIFrontRoot.Object.Children);
 
     public void BringFrontAlwaysUI(string path) => MovePanel(path, alwaysUIFrontRoot);
 

@@ -113,11 +113,11 @@ internal sealed class MoneyUnlocker : GuidObject
     private bool PayInstalment()
     {
         var wallet = SaveManager.Instance.PlayController;
-        var (money, owed) = (wallet.GetMoney(), unlockValue - Saved.GetCollectorValue(Guid));
+        var owed = unlockValue - Saved.GetCollectorValue(Guid);
 
-        // Never more than he has, but at least 1: a player with nothing pays nothing.
-        var step = unlockValue < Instalments ? 1 : Math.Min(Math.Min(unlockValue / Instalments, owed), Math.Max(money, 1));
-        if (money < step)
+        // A tenth of the price, or 1 for a price under ten, but never more than is owed or than he has: with nothing, nothing.
+        var step = Math.Min(Math.Max(unlockValue / Instalments, 1), Math.Min(owed, wallet.GetMoney()));
+        if (step <= 0)
             return false;
 
         wallet.AddMoney(-step);

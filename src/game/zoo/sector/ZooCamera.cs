@@ -14,20 +14,12 @@ internal static class ZooCamera
     public static void GlanceAt(Transform target, float seconds = GlanceTime) =>
         CameraManager.Current.ChangeFollow(target, seconds, ZooManager.Current.player.Transform);
 
-    /// <summary>
-    /// A longer glance, with a wider view that <paramref name="owner"/> narrows again, and then an ordinary glance at
-    /// <paramref name="then"/> if there is one.
-    /// </summary>
-    public static void Survey(Component owner, Transform target, Transform? then = null)
+    /// <summary>A longer glance, with a wider view that <paramref name="owner"/> narrows again.</summary>
+    public static void Survey(Component owner, Transform target)
     {
         CameraManager.Current.ChangeOrthoSize(SurveySize);
         GlanceAt(target, SurveyTime);
-        TaskUtil.TaskDelay(owner, SurveyTime, () =>
-        {
-            CameraManager.Current.ChangeOrthoSize(ViewSize);
-            if (then is not null)
-                GlanceAt(then);
-        });
+        TaskUtil.TaskDelay(owner, SurveyTime, () => CameraManager.Current.ChangeOrthoSize(ViewSize));
     }
 
     public static Vector3 ScreenPointOf(Transform target) => CameraManager.Current.mainCamera.WorldToScreen(target.Position);

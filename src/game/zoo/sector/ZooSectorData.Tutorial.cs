@@ -39,6 +39,7 @@ internal sealed partial class ZooSectorData
         tutorialMoneyStacker.onTakeObject += (unit, bill) => Bills.Collect(unit, bill, FreeBillWorth);
         OnChangeQuest(QuestCategoryType.ZOO);
         QuestManager.Instance.UpdateArrow(QuestCategoryType.ZOO, ZooQuests.Current);
+        this.SetListener(GameObserverType.Play.ON_CHANGE_QUEST, OnChangeQuest);
     }
 
     private void OnChangeQuest(object? category)
@@ -102,9 +103,6 @@ internal sealed partial class ZooSectorData
         ZooQuests.FirstBooth => FirstBooth.Transform,
         ZooQuests.CageUpgrade => FirstCage.GetCageUpgradeTrigger().Transform,
         ZooQuests.HireCashier => FirstDesk.GetCashierUnlocker().Transform,
-
-        // Its pad appears with this quest, and is nothing that the quests' pads below would point out.
-        ZooQuests.DeskUpgrade => FirstDesk.GetUpgradeTrigger().Transform,
         _ => null,
     };
 }

@@ -49,14 +49,6 @@ internal sealed partial class ZooSectorData : Component
         LevelInit(lastLevel, anim: false);
         this.SetListener(GameObserverType.Zoo.ON_CHANGE_STAR_LEVEL, OnChangeStarLevel);
         InitTutorial();
-
-        // An owner has one listener to an event, so the tutorial's comes through this one.
-        this.SetListener(GameObserverType.Play.ON_CHANGE_QUEST, category =>
-        {
-            if (hasTutorial)
-                OnChangeQuest(category);
-            PointOutQuestPad(category);
-        });
     }
 
     /// <summary>Lays the sections out for a star level. False if that level has no section of its own.</summary>
@@ -110,28 +102,8 @@ internal sealed partial class ZooSectorData : Component
             return;
 
         var section = levelParts[level];
-        ZooCamera.Survey(this, section.Ground.Transform, then: section.Lock.FirstOrDefault()?.Transform);
+        ZooCamera.Survey(this, section.Ground.Transform);
         UIManager.Current.HideScreen();
-    }
-
-    /// <summary>
-    /// Glances at the pad that a new zoo quest asks the player to buy, once the tutorial has shown what it shows, unless a
-    /// glance shows it already. A pad that is hidden, or stands in a section still closed, is left to be found when it appears.
-    /// </summary>
-    private void PointOutQuestPad(object? category)
-    {
-        if (category is not QuestCategoryType.ZOO || (hasTutorial && GlanceSubject(ZooQuests.Current) is not null))
-            return;
-
-        var quest = ZooQuests.Current is { } guid ? ResourceManager.Instance.GetQuest(guid) : null;
-        if (quest is not { Condition: QuestScriptable.ConditionType.EVENT, ConditionEventName: var padGuid })
-            return;
-
-        var pad = Object.AllInTree<MoneyUnlocker>(includeInactive: false).Find(pad => pad.Guid == padGuid && !pad.IsUnlock);
-
-        // Opening a cage shows its booth already, which is often what the next quest asks for.
-        if (pad is not null && !CameraManager.Current.IsGlancingAt(pad.Transform))
-            ZooCamera.GlanceAt(pad.Transform);
     }
 
     /// <summary>One section of the map. The children of its tiles and walls pop one by one when it opens.</summary>
