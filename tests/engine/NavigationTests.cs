@@ -144,6 +144,113 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(slowest, Speed / 2, Speed * 1.001f);
     }
 
+    public static MatrixTheoryData<string, string, float> PostPushes =>
+        new(["+x", "-x", "+z", "-z"], ["left", "right"], [0.1f, 0.2f, 0.3f, 0.4f]);
+
+    /// <summary>
+    /// A lamp post is pushed at straight on, a little to one side of its middle: whichever way the walker faces and whichever
+    /// side he is on, he is carried round it at the pace he pushes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PostPushes))]
+    public void A_straight_push_just_off_the_middle_of_a_post_goes_round_it_at_full_speed_from_either_side(
+        string heading, string side, float offset)
+    {
+        const float Speed = 6;
+        AddObstacle(0, 0, 0.4f, 0.4f);
+        var aim = heading switch { "+x" => Vector2.UnitX, "-x" => -Vector2.UnitX, "+z" => Vector2.UnitY, _ => -Vector2.UnitY };
+        var aside = Plane2D.Left(aim) * (side == "left" ? offset : -offset);
+        var agent = stage.Add(new NavAgent(), (aside - aim * 2).FromPlan());
+        stage.Tick();
+
+        var slowest = float.MaxValue;
+        for (var time = 0f; Vector2.Dot(agent.Transform.Position.ToPlan(), aim) < 1.5f; time += Stage.FrameSeconds)
+        {
+            Assert.True(time < 1, $"Heading {heading} {offset} to the {side}, the walker stuck at {agent.Transform.Position}.");
+            var before = agent.Transform.Position;
+            agent.Move(aim.FromPlan() * Speed * Stage.FrameSeconds);
+            stage.Tick();
+            slowest = MathF.Min(slowest, Vector3.Distance(before, agent.Transform.Position) / Stage.FrameSeconds);
+        }
+
+        Assert.InRange(slowest, Speed * 0.95f, Speed * 1.001f);
+    }
+
+    /// <summary>
+    /// Pushes square into the fence corner's walls: its east arm's south face, whose carved ends stand at x = −0.307 and
+    /// x = 4.207, and the two inner faces that meet in the nook at (0.6, 0.6). A row that stops names where.
+    /// </summary>
+    public static TheoryData<string, Vector2, Vector2, Vector2?> SquarePushes => new()
+    {
+        { "0.05 from the east end", new(4.157f, -2), Vector2.UnitY, null },
+        { "0.3 from the east end", new(3.907f, -2), Vector2.UnitY, null },
+        { "0.3 from the west end", new(-0.007f, -2), Vector2.UnitY, null },
+        { "0.45 from the east end", new(3.757f, -2), Vector2.UnitY, new(3.757f, -0.6f) },
+        { "0.45 from the west end", new(0.143f, -2), Vector2.UnitY, new(0.143f, -0.6f) },
+        { "the middle of the fence", new(2, -2), Vector2.UnitY, new(2, -0.6f) },
+        { "0.25 from the nook, heading −z", new(0.85f, 2), -Vector2.UnitY, new(0.85f, 0.6f) },
+        { "0.25 from the nook, heading −x", new(2, 0.85f), -Vector2.UnitX, new(0.6f, 0.85f) },
+    };
+
+    /// <summary>A push square into a wall goes round its end when that is within reach, and else stops where it meets it.</summary>
+    [Theory]
+    [MemberData(nameof(SquarePushes))]
+    public void A_square_push_steps_round_an_outer_corner_within_reach_and_stops_short_of_any_other(
+        string where, Vector2 start, Vector2 aim, Vector2? stop)
+    {
+        AddFenceCorner();
+        var agent = stage.Add(new NavAgent(), start.FromPlan());
+        stage.Tick();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            agent.Move(aim.FromPlan() * 0.1f);
+            stage.Tick();
+        }
+
+        var reached = agent.Transform.Position.ToPlan();
+        if (stop is { } held)
+            AssertAt(held.X, held.Y, agent.Transform.Position);
+        else
+            Assert.True(Vector2.Dot(reached - start, aim) > 4, $"Pushed {where}, the walker was held at {reached}.");
+    }
+
+    public static MatrixTheoryData<float, float> Nooks => new([30, 60, 90], [-10, 0, 10]);
+
+    /// <summary>
+    /// Two fences meet at an angle, and a walker is held into the nook between them, leaning a little to one side: he comes to
+    /// rest at its tip, where the carved faces meet, and stands still there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Nooks))]
+    public void A_walker_held_into_a_nook_comes_to_rest_at_its_tip(float angle, float lean)
+    {
+        const float HalfThickness = 0.1f;
+        AddObstacle(3, 0, 6, 2 * HalfThickness);
+        var arm = AddObstacle(0, 0, 6, 2 * HalfThickness);
+        arm.Transform.Rotation = Rotations.Yaw(-angle);
+        arm.Transform.Position = arm.Transform.Right * 3;
+        var half = float.DegreesToRadians(angle / 2);
+        var bisector = new Vector2(MathF.Cos(half), MathF.Sin(half));
+        var tip = bisector * (HalfThickness + NavigationScene.Clearance) / MathF.Sin(half);
+        var inwards = float.DegreesToRadians(angle / 2 + 180 + lean);
+        var aim = new Vector3(MathF.Cos(inwards), 0, MathF.Sin(inwards));
+        var agent = stage.Add(new NavAgent(), (tip + bisector * 2).FromPlan());
+        stage.Tick();
+
+        var lastMoves = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = agent.Transform.Position;
+            agent.Move(aim * 0.1f);
+            stage.Tick();
+            lastMoves += frame >= 50 ? Vector3.Distance(before, agent.Transform.Position) : 0;
+        }
+
+        AssertAt(tip.X, tip.Y, agent.Transform.Position);
+        Assert.InRange(lastMoves, 0, 0.001f);
+    }
+
     [Fact]
     public void A_push_square_into_a_wall_or_into_a_nook_stops_there()
     {

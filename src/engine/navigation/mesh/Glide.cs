@@ -54,14 +54,14 @@ internal static class Glide
             var along = Vector2.Dot(aim, tangent) < 0 ? -tangent : tangent;
             leg = left;
 
-            // Along the wall, unless that is a turn too wide or goes back into the wall just left, as in a nook: then only
-            // a corner close by is worth stepping round.
-            if (Vector2.Dot(aim, along) < WidestTurnCosine || Vector2.Dot(along, lastWall) < -Vectors.Epsilon)
+            // Along the wall, unless that is a turn too wide: then only a corner close by is worth stepping round. In a nook
+            // the step turns from one wall to the other until its turns are spent, which holds it at the tip.
+            if (Vector2.Dot(aim, along) < WidestTurnCosine)
             {
-                if (RoundableCorner(mesh, origin, (start, end), lastWall) is not { } corner)
+                if (RoundableCorner(mesh, origin, (start, end), lastWall) is not { } beyond)
                     break;
-                leg = Vector2.Distance(origin.Position, corner);
-                along = (corner - origin.Position) / leg;
+                leg = Vector2.Distance(origin.Position, beyond);
+                along = (beyond - origin.Position) / leg;
             }
 
             origin = origin with { Position = origin.Position + inwards * Skin };
@@ -72,21 +72,29 @@ internal static class Glide
     }
 
     /// <summary>
-    /// The nearer end of a wall that a step can round: within <see cref="CornerReach"/>, not back into the wall just left, and
-    /// where the rim turns away from the walkable side.
+    /// Just beyond the nearer end of a wall that a step can round: within <see cref="CornerReach"/>, not back into the wall
+    /// just left, and where the rim turns away from the walkable side.
     /// </summary>
+    /// <remarks>
+    /// A step that stopped on the corner itself would go on as aimed along a ray through the end of the wall, which meets
+    /// both walls there at once; which of the two it is taken to meet is down to the order of a triangle's edges, and if it
+    /// is the wall just rounded the step is held. Stepping a skin past the end along the wall's own line, which stays on
+    /// walkable ground round an outside corner, leaves only the wall beyond to meet, so a post is rounded the same way from
+    /// either side. This also rounds a corner that a step already stands on.
+    /// </remarks>
     private static Vector2? RoundableCorner(NavMesh mesh, NavPoint origin, (Vector2 Start, Vector2 End) wall, Vector2 lastWall)
     {
         var startFirst = Vector2.DistanceSquared(origin.Position, wall.Start) <= Vector2.DistanceSquared(origin.Position, wall.End);
+        var outwards = Vector2.Normalize(wall.Start - wall.End);
         foreach (var atStart in (ReadOnlySpan<bool>)[startFirst, !startFirst])
         {
-            var corner = atStart ? wall.Start : wall.End;
-            var way = corner - origin.Position;
-            var distance = way.Length();
-            if (distance > CornerReach)
+            var (corner, past) = atStart ? (wall.Start, outwards) : (wall.End, -outwards);
+            if (Vector2.Distance(origin.Position, corner) > CornerReach)
                 break;
-            if (distance > Skin * 4 && Vector2.Dot(way, lastWall) >= 0 && IsOutsideCorner(mesh, origin.Triangle, wall, atStart))
-                return corner;
+
+            var beyond = corner + past * Skin;
+            if (Vector2.Dot(beyond - origin.Position, lastWall) >= 0 && IsOutsideCorner(mesh, origin.Triangle, wall, atStart))
+                return beyond;
         }
 
         return null;
