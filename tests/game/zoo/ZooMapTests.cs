@@ -72,6 +72,71 @@ public sealed class ZooMapTests
         Assert.True(slowest.Speed >= fastest / 2, $"Walking {slowest.Walk}, the keeper slowed to {slowest.Speed / fastest:P0}.");
     }
 
+    /// <summary>
+    /// Each place that a quest points at, from where the keeper sets out for it: the places of the two quests before, between
+    /// which the early quests have him go to and fro, or the avenue where a trip brings him back. He sets out from the side of a
+    /// pile that faces his goal, as its zone reaches round it. With everything built, as the most that can stand in the way,
+    /// the way is at most half again as long as the straight line.
+    /// </summary>
+    [Fact]
+    public void NoPlaceThatTheQuestsPointAtIsMuchFurtherToWalkToThanItLooks()
+    {
+        const float Detour = 1.5f;
+        using var day = new ZooDay(PreparedSave.LateGame);
+        day.Game.Run(1);
+        List<string> detours = [];
+        (Vector3[] Before, Vector3[] Last) setOut = ([ZooPlan.PlayerStart], []);
+        foreach (var quest in ZooQuestChain.Steps.Select(step => ResourceManager.Instance.GetQuest(step.Guid)).OfType<QuestScriptable>())
+        {
+            var places = quest.DisplayArrowPositions;
+            foreach (var (from, to) in places.SelectMany(to => setOut.Before.Select(from => (from, to))))
+            {
+                var route = Route(from + (to - from).Flat().Direction() * 0.5f, to);
+                var length = route.Zip(route.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second));
+                var straight = Vector3.Distance(route[0], route[^1]);
+                if (length > Detour * straight)
+                    detours.Add($"\"{quest.DisplayTitleText}\": from {from} to {to}, {length:F1} for {straight:F1}");
+            }
+
+            setOut = places.Length == 0 ? ([ZooPlan.PlayerStart], []) : ([.. setOut.Last, .. places], places);
+        }
+
+        Assert.True(detours.Count == 0, string.Join("\n", detours));
+    }
+
+    /// <summary>
+    /// A player who sees his goal holds the stick and steers towards it: from the avenue to the horn booth's square, and from
+    /// there to the deer cage's upgrade pad, which lies just south of the booths.
+    /// </summary>
+    [Fact]
+    public void OneHeldDragTakesTheKeeperFromTheAvenueToTheHornBoothAndOnToTheDeerCagesUpgradePadTheShortWay()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.CageUpgrade) { Money = 100 });
+        day.Game.Run(2);
+        (string Walk, Vector3 From, Vector3 To, Func<bool> IsThere)[] walks =
+        [
+            ("from the avenue to the horn booth's square", ZooPlan.PlayerStart, DeerLot.Booth.StockZone,
+                () => Vector3.Distance(Player.Transform.Position, DeerLot.Booth.StockZone) < 0.5f),
+            ("from the booth row to the deer cage's upgrade pad", DeerLot.Booth.StockZone, DeerLot.UpgradePad,
+                () => Screen is UIZooCage),
+        ];
+        Player.agent.Warp(walks[0].From);
+        day.Game.Run(0.5f);
+        foreach (var (walk, from, to, isThere) in walks)
+        {
+            var (walked, last) = (0f, Player.Transform.Position);
+            new Walker(day.Hands).WalkTo(Player, () => to, isDistracted: () =>
+            {
+                (walked, last) = (walked + Vector3.Distance(last, Player.Transform.Position), Player.Transform.Position);
+                return Screen is not null;
+            });
+            walked += Vector3.Distance(last, Player.Transform.Position);
+
+            Assert.True(isThere(), $"Walking {walk}, the keeper stopped at {Player.Transform.Position}.");
+            Assert.True(walked <= 1.5f * Vector3.Distance(from, to), $"Walking {walk}, the keeper went {walked:F1} for {Vector3.Distance(from, to):F1}.");
+        }
+    }
+
     [Fact]
     public void ASectionThatOpensWhileADecorationWaitsFreesTheStickAndKeepsTheChoice()
     {

@@ -6,6 +6,9 @@ internal sealed record StreetFurniture(Mesh Mesh, Vector3 Position, int Section,
     private const float Verge = ZooPlan.AvenueEdge + 0.7f;
 
     private static readonly Mesh Bunting = Props.Bunting(2 * Verge);
+
+    /// <summary>Across the avenue at the end of a market street, with its poles back from the corners that a keeper cuts.</summary>
+    private static readonly Mesh WideBunting = Props.Bunting(2 * (Verge + 0.8f));
     private static readonly Mesh Pond = Grounds.Pond(5.4f, 3, seed: 3);
     private static readonly Mesh FlowerBed = Grounds.FlowerBed(2.4f, 2.4f, seed: 1);
 
@@ -35,20 +38,41 @@ internal sealed record StreetFurniture(Mesh Mesh, Vector3 Position, int Section,
         new(FlowerBed, side.At(5.9f, ZooPlan.Gate.Z - 2.6f), 0, Radius: 1.2f),
     ];
 
-    private static StreetFurniture[] Around(CageLot lot) =>
-    [
-        new(Props.Lamp, lot.Side.At(Verge, lot.Z + 5.6f), lot.Section),
-        new(Props.Bench, lot.Side.At(15.7f, lot.Z - 1.3f), lot.Section, Radius: 1),
-        new(Props.Bin, lot.Side.At(17.4f, lot.Z - 1.4f), lot.Section),
-        new(Grounds.FlowerBed(3, 3, seed: (int)lot.Species), lot.Side.At(16.2f, lot.Z + 2.2f), lot.Section, Radius: 1.5f),
-    ];
+    /// <summary>
+    /// The lamp stands behind the pen, clear of the corners that a keeper cuts. A lane that ends has its bench across the end;
+    /// one that runs on has it at the side.
+    /// </summary>
+    private static StreetFurniture[] Around(CageLot lot)
+    {
+        var flowers = Grounds.FlowerBed(3, 3, seed: (int)lot.Species);
+        StreetFurniture lamp = new(Props.Lamp, lot.Side.At(lot.Center.X * (int)lot.Side, lot.Z + 6.2f), lot.Section);
+        if (lot.Market is null)
+        {
+            return
+            [
+                lamp,
+                new(Props.Bench, lot.Side.At(15.7f, lot.Z - 1.3f), lot.Section, Radius: 1),
+                new(Props.Bin, lot.Side.At(17.4f, lot.Z - 1.4f), lot.Section),
+                new(flowers, lot.Side.At(16.2f, lot.Z + 2.2f), lot.Section, Radius: 1.5f),
+            ];
+        }
+
+        var facingIn = (int)lot.Side * -90;
+        return
+        [
+            lamp,
+            new(Props.Bench, lot.Side.At(ZooPlan.StreetEnd + 1.1f, lot.Z), lot.Section, Radius: 1, Yaw: facingIn),
+            new(Props.Bin, lot.Side.At(ZooPlan.StreetEnd + 0.8f, lot.Z + 1.6f), lot.Section),
+            new(flowers, lot.Side.At(ZooPlan.StreetEnd + 2, lot.Z + 3.5f), lot.Section, Radius: 1.5f),
+        ];
+    }
 
     /// <summary>The bunting waits for the next section, whose barrier stands in its place until then.</summary>
     private static StreetFurniture[] Around(DeskLot lot) =>
     [
         new(Grounds.Medallion, new(0, 0, lot.Z - 2), lot.Section),
-        new(Bunting, new(0, 0, lot.Z + 3.7f), lot.Section + 1),
-        new(Props.IceCreamCart, Side.West.At(19.6f, lot.Z - 2), lot.Section, Radius: 1.2f),
-        new(Props.PicnicTable, Side.East.At(19.8f, lot.Z - 3), lot.Section, Radius: 1.4f),
+        new(WideBunting, new(0, 0, lot.Z + 3.7f), lot.Section + 1),
+        new(Props.IceCreamCart, Side.West.At(23.6f, lot.Z - 2), lot.Section, Radius: 1.2f),
+        new(Props.PicnicTable, Side.East.At(23.8f, lot.Z - 3), lot.Section, Radius: 1.4f),
     ];
 }

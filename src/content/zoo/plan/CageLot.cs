@@ -2,13 +2,20 @@ namespace Menagerie.Content;
 
 /// <summary>
 /// A pen beside the avenue and the street in front of it. Guests watch from the avenue; along the front fence, going outwards,
-/// come the money, the goods and, in a nook that no lane crosses, the upgrade pad.
+/// come the money, the goods and, in a lane off the street that no other way crosses, the upgrade pad. Where a market street
+/// lies beyond the pen, the lane runs on to it, so that the pad is as near the booths as it looks; elsewhere it ends at a bench.
 /// </summary>
 /// <param name="Z">Of the middle of the pen.</param>
 /// <param name="Section">The star level at which it opens.</param>
 internal sealed record CageLot(Species Species, Side Side, float Z, int Section, BoothLot Booth)
 {
     public string PadGuid { get; init; } = StableGuid.Of($"{Species} cage pad");
+
+    /// <summary>The market street that the lane by the upgrade pad leads on to; null where the lane ends at a bench.</summary>
+    public DeskLot? Market { get; init; }
+
+    /// <summary>The z at which the lane by the upgrade pad ends.</summary>
+    public float LaneEnd => Market?.South ?? Z - 2;
 
     public Vector3 Center => Side.At(8.5f, Z);
 
@@ -27,7 +34,8 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
     /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
     public Vector3 CraftZone => Side.At(11.5f, Z - 8.05f);
 
-    public Vector3 UpgradePad => Side.At(16, Z - 3.9f);
+    /// <summary>In the lane, or where the lane runs on, in a bay off it beyond the end of the street.</summary>
+    public Vector3 UpgradePad => Market is null ? Side.At(16, Z - 3.9f) : Side.At(ZooPlan.StreetEnd + 1.5f, Z - 3.9f);
 
     public IEnumerable<Vector3> ViewingPlaces =>
     [
@@ -38,6 +46,15 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Rect Pen => new(Center.ToPlan() - Habitat.Size / 2, Habitat.Size);
 
+    /// <summary>
+    /// The street, the lane and, where the lane runs on, the bay. North of the row of booths west of the avenue, a corner is cut
+    /// across the lawn by the avenue, from the street to the booths' street, where the shortest way round the row comes.
+    /// </summary>
     public Rect[] Paving =>
-        [Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5), Side.Area(14, ZooPlan.StreetEnd, Z - 5, Z - 2)];
+    [
+        Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5),
+        Side.Area(14, ZooPlan.StreetEnd, Z - 5, LaneEnd),
+        .. Market is null ? [] : new[] { Side.Area(ZooPlan.StreetEnd, ZooPlan.StreetEnd + 3, Z - 6, Z - 2) },
+        .. Side == Side.West && Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.AvenueEdge + 3, Booth.Desk.North(Side), Z - 11) } : [],
+    ];
 }

@@ -10,6 +10,12 @@ internal sealed record DeskLot(string Name, float Z, int Section)
 
     public Vector3 Crossing => new(0, 0, Z);
 
+    /// <summary>The z of the street's south edge.</summary>
+    public float South => Z - 6;
+
+    /// <summary>The z of the street's north edge on one side of the avenue.</summary>
+    public float North(Side side) => Z + (side == Side.West ? 2 : 3);
+
     public Vector3 Counter => Side.East.At(5.4f, Z - 1);
 
     /// <summary>Behind the desk, where the player serves and later the cashier.</summary>
@@ -20,7 +26,7 @@ internal sealed record DeskLot(string Name, float Z, int Section)
     public Vector3 MoneyPile => Side.East.At(8.7f, Z - 0.8f);
 
     /// <summary>Out of the way that leads past the money tray to the booth beyond the desk.</summary>
-    public Vector3 UpgradePad => Side.East.At(12.9f, Z + 1.7f);
+    public Vector3 UpgradePad => Side.East.At(12.7f, Z + 2.1f);
 
     /// <summary>Front first.</summary>
     public IEnumerable<Vector3> Queue =>
@@ -31,8 +37,8 @@ internal sealed record DeskLot(string Name, float Z, int Section)
 
     public Rect[] Paving =>
     [
-        Side.West.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 6, Z + 2),
-        Side.East.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 6, Z + 3),
+        Side.West.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, South, North(Side.West)),
+        Side.East.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, South, North(Side.East)),
     ];
 
     /// <summary>Three booths stand west of the avenue, nearest first, and the last beyond the desk.</summary>

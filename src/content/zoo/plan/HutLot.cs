@@ -1,6 +1,9 @@
 namespace Menagerie.Content;
 
-/// <summary>A hut at the far end of a cage's street. Once it is bought, its doorstep opens a screen.</summary>
+/// <summary>
+/// A hut at the far end of a cage's street, with a lane from there down to the end of the market street where the cage's
+/// booth stands. Once it is bought, its doorstep opens a screen.
+/// </summary>
 internal sealed record HutLot(string Name, CageLot Neighbour, Mesh Mesh, string Screen, int Price)
 {
     public string PadGuid { get; } = StableGuid.Of($"{Name} hut pad");
@@ -12,5 +15,12 @@ internal sealed record HutLot(string Name, CageLot Neighbour, Mesh Mesh, string 
 
     public Rect Footprint => new(Center.ToPlan() - new Vector2(2.2f, 1.7f), new Vector2(4.4f, 3.4f));
 
-    public Rect Paving => Neighbour.Side.Area(ZooPlan.StreetEnd, 23, Neighbour.Z - 11, Neighbour.Z - 5);
+    public Rect[] Paving =>
+    [
+        Neighbour.Side.Area(ZooPlan.StreetEnd, 23, Neighbour.Z - 11, Neighbour.Z - 5),
+        Neighbour.Side.Area(ZooPlan.StreetEnd, LaneEdge, Neighbour.Booth.Desk.South, Neighbour.Z - 11),
+    ];
+
+    /// <summary>How far out from the middle of the avenue the lane to the market street reaches.</summary>
+    private static float LaneEdge => ZooPlan.StreetEnd + 3;
 }

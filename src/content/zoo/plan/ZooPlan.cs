@@ -39,20 +39,24 @@ internal static class ZooPlan
 
     public static IReadOnlyList<DeskLot> Desks { get; } = [FirstDesk, SecondDesk];
 
-    /// <summary>In the order in which they are built.</summary>
+    /// <summary>
+    /// In the order in which they are built. The booths west of the avenue stand in a row that hides its far end from the
+    /// north, so the cages north of a desk sell across the avenue from their own side.
+    /// </summary>
     public static IReadOnlyList<CageLot> Cages { get; } =
     [
         new(Species.Deer, Side.West, Z: 11, Section: 0, FirstDesk.Booth(0, ZooSectorData.FirstBoothGuid))
         {
             PadGuid = ZooSectorData.FirstCageGuid,
+            Market = FirstDesk,
         },
         Cage(Species.Fox, Side.East, z: 11, section: 0, FirstDesk, booth: 1),
-        Cage(Species.Panda, Side.West, z: 40, section: 1, FirstDesk, booth: 2),
-        Cage(Species.Giraffe, Side.East, z: 40, section: 2, FirstDesk, booth: 3),
+        Cage(Species.Panda, Side.West, z: 40, section: 1, FirstDesk, booth: 3),
+        Cage(Species.Giraffe, Side.East, z: 40, section: 2, FirstDesk, booth: 2),
         Cage(Species.Elephant, Side.West, z: 58, section: 3, SecondDesk, booth: 0),
         Cage(Species.Lion, Side.East, z: 58, section: 4, SecondDesk, booth: 1),
-        Cage(Species.Penguin, Side.West, z: 87, section: 4, SecondDesk, booth: 2),
-        Cage(Species.PolarBear, Side.East, z: 87, section: 5, SecondDesk, booth: 3),
+        Cage(Species.Penguin, Side.West, z: 87, section: 4, SecondDesk, booth: 3),
+        Cage(Species.PolarBear, Side.East, z: 87, section: 5, SecondDesk, booth: 2),
     ];
 
     public static HutLot KeeperHut { get; } =
@@ -67,8 +71,9 @@ internal static class ZooPlan
 
     public static CageLot Of(Species species) => Cages.First(lot => lot.Species == species);
 
+    /// <summary>A cage that sells at a desk north of it has a lane on to the desk's street.</summary>
     private static CageLot Cage(Species species, Side side, float z, int section, DeskLot desk, int booth) =>
-        new(species, side, z, section, desk.Booth(booth, StableGuid.Of($"{species} booth pad")));
+        new(species, side, z, section, desk.Booth(booth, StableGuid.Of($"{species} booth pad"))) { Market = desk.Z > z ? desk : null };
 
     private static Rect Avenue(float south, float north) => Side.East.Area(-AvenueEdge, AvenueEdge, south, north);
 
@@ -81,7 +86,7 @@ internal static class ZooPlan
         [
             avenue,
             .. cages.SelectMany(lot => lot.Paving),
-            .. huts.Select(hut => hut.Paving),
+            .. huts.SelectMany(hut => hut.Paving),
             .. Desks.Where(desk => desk.Section == number).SelectMany(desk => desk.Paving),
         ];
         return new SectionPlan(

@@ -43,7 +43,8 @@ internal static class MarketSites
         var site = parent.AddAt($"{cage.Species} Booth", lot.Counter);
         site.Transform.Rotation = Rotations.Yaw(FacingSouth);
         var (goods, picture) = (ItemModels.Mesh(cage.Species), ItemModels.Icon(cage.Species));
-        var model = site.AddAt("Model", lot.Counter).Solid(3.6f, 2.6f, northwards: 0.65f);
+        // Reaching a little behind its back wall, so no slit is left between it and the edge of the street behind.
+        var model = site.AddAt("Model", lot.Counter).Solid(3.6f, 2.8f, northwards: 0.75f);
         model.AddChild(Buildings.Booth(cage.Species).Place());
         model.AddChild("Seller", new Vector3(0, 0, 1.25f), FacingSouth).AddChild(PeopleModels.Seller());
 
