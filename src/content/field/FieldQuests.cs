@@ -26,12 +26,16 @@ internal static class FieldQuests
     private static QuestStep Raising(Plot tile, string title) =>
         QuestStep.OnEvent($"{tile.Name} quest", tile.PadGuid, title).PointingAt(Island.PayingSpot(tile));
 
-    /// <summary>The arrow is often out of sight, so the title says which way the tile lies from the one before.</summary>
+    /// <summary>
+    /// The arrow is often out of sight, so the title says which way the tile lies from the one raised before it. It names that
+    /// tile, as a run may start from another portal.
+    /// </summary>
     private static string TitleFor(Plot tile)
     {
-        var way = tile.Center - Island.Plots.TakeWhile(plot => plot != tile).Last().Center;
+        var before = Island.Plots.TakeWhile(plot => plot != tile).Last();
+        var way = tile.Center - before.Center;
         var latitude = way.Y > 0 ? "north" : way.Y < 0 ? "south" : "";
         var longitude = way.X > 0 ? "east" : way.X < 0 ? "west" : "";
-        return $"Go {latitude}{longitude} and raise {tile.Name}";
+        return $"Raise {tile.Name}, {latitude}{longitude} of {before.Name}";
     }
 }

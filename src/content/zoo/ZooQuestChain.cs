@@ -38,7 +38,7 @@ internal static class ZooQuestChain
         OnEvent(TripQuests.SecondTrip, TripQuests.ToFieldEvent, "Ride out for more animal cards").Paying(1_000),
         Hut(ZooPlan.KeeperHut, "Build your hut, west of the pandas"),
         Booth(Species.Panda),
-        Hut(ZooPlan.StaffHut, "Reach zoo level 3 and build the crew hut"),
+        Hut(ZooPlan.StaffHut, Unlocked("crew hut", ZooPlan.StaffHut.Neighbour.Section)),
         Cage(Species.Giraffe),
         Booth(Species.Giraffe),
         Cage(Species.Elephant, opensSection: true),
@@ -57,13 +57,17 @@ internal static class ZooQuestChain
 
     private static string NameOf(Species species) => AnimalCatalog.Of(species).Name.ToLowerInvariant();
 
+    /// <summary>
+    /// The title of a purchase whose pad appears only at a star level. The player may have reached it already when the quest
+    /// comes up, so it says which level that is rather than asking him to reach it.
+    /// </summary>
+    private static string Unlocked(string thing, int section) => $"Build the {thing}: zoo level {section + 1} unlocks it";
+
     /// <param name="opensSection">The cage is the first thing to be built in its section, so the title names the level.</param>
     private static QuestStep Cage(Species species, string? id = null, bool opensSection = false)
     {
         var lot = ZooPlan.Of(species);
-        var title = opensSection
-            ? $"Reach zoo level {lot.Section + 1} and build the {NameOf(species)} cage"
-            : $"Build the {NameOf(species)} cage";
+        var title = opensSection ? Unlocked($"{NameOf(species)} cage", lot.Section) : $"Build the {NameOf(species)} cage";
         return OnEvent(id ?? $"{species} cage quest", lot.PadGuid, title)
             .PointingAt(lot.PayPad).Paying(Economy.Of(species).Cage / RewardDivisor);
     }

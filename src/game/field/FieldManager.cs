@@ -50,6 +50,9 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
     /// <summary>Something has been picked up during the run, though it may since have been paid away at pads.</summary>
     public bool hasPickedUp { get; private set; }
 
+    /// <summary>Money or goods have been paid at pads during the run.</summary>
+    public bool hasPaid { get; private set; }
+
     public UIFieldBag bagUI { get => field ?? throw new UnsetFieldException(); private set; }
 
     /// <summary>The result screen has opened: the run is banked, and allies take no more damage.</summary>
@@ -76,6 +79,7 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
     public void AddGainMoney(int value)
     {
         hasPickedUp |= value > 0;
+        hasPaid |= value < 0;
         gainMoney = Math.Max(0, Util.ClampToInt((long)gainMoney + value));
     }
 
@@ -93,6 +97,7 @@ internal sealed class FieldManager : SingletonInstance<FieldManager>
 
     public void RemoveGainItem(string guid, int count)
     {
+        hasPaid |= count > 0;
         if (gainItems.TryGetValue(guid, out var gained))
             gainItems[guid] = Math.Max(0, gained - count);
     }

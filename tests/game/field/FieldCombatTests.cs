@@ -180,28 +180,45 @@ public sealed class FieldCombatTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, "nothing")]
-    [InlineData(100, 0, 0, "the list")]
-    [InlineData(100, 100, 0, "what was kept")]
-    [InlineData(0, 0, 3, "what was kept")]
-    public void The_result_says_so_when_a_trip_brings_nothing_home_and_whether_it_picked_anything_up(
-        int moneyPickedUp, int moneyPaid, int hornsPickedUp, string shows)
+    [InlineData(0, 0, null, "nothing")]
+    [InlineData(100, 0, null, "the list")]
+    [InlineData(0, 3, null, "what was kept")]
+    [InlineData(50, 0, "money", "what was paid")]
+    [InlineData(0, 3, "horns", "what was paid")]
+    [InlineData(0, 3, "money", "what was paid")]
+    public void The_result_says_what_became_of_a_trip_that_brings_nothing_home(
+        int moneyPickedUp, int hornsPickedUp, string? paidIn, string shows)
     {
-        using var run = new FieldRun();
+        var horn = ItemCatalog.Of(Species.Deer);
+        using var run = new FieldRun(prepare: () =>
+        {
+            PreparedSave.PayOff(Island.Tiles.First());
+            Save.PlayController.AddMoney(10_000);
+            Save.PlayController.AddItem(horn.Guid, 100);
+        });
         run.Field.AddGainMoney(moneyPickedUp);
-        run.Field.AddGainMoney(-moneyPaid);
-        if (hornsPickedUp > 0)
-            run.Field.AddGainItem(ItemCatalog.Of(Species.Deer).Guid, hornsPickedUp);
+        run.Field.AddGainItem(horn.Guid, hornsPickedUp);
+        if (paidIn is not null)
+        {
+            var tile = PlotNamed("Berry Hollow");
+            var pad = run.Place(tile).Get<FieldTile>().unlocker;
+            pad.requireItems = [new ItemStack(paidIn == "money" ? ItemCatalog.Money : horn, 1_000)];
+            run.Rider.Warp(Island.PayingSpot(tile));
+            run.Game.Run(1);
+            Assert.Equal(0, run.Field.gainMoney);
+        }
+
         var result = Assert.IsType<UIFieldResult>(UIManager.Current.ShowScreen(UIPaths.FieldResult));
         run.Game.Run(1);
 
-        var (nothing, kept) = (result.nothingNote.IsActiveInWorld, result.keptNote.IsActiveInWorld);
-        Assert.Equal(shows, (nothing, kept) switch
+        var notes = (result.nothingNote.IsActiveInWorld, result.keptNote.IsActiveInWorld, result.spentNote.IsActiveInWorld);
+        Assert.Equal(shows, notes switch
         {
-            (true, false) => "nothing",
-            (false, true) => "what was kept",
-            (false, false) => "the list",
-            _ => "both notes",
+            (true, false, false) => "nothing",
+            (false, true, false) => "what was kept",
+            (false, false, true) => "what was paid",
+            (false, false, false) => "the list",
+            _ => "two notes",
         });
     }
 

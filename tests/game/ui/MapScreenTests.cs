@@ -59,6 +59,28 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
     }
 
     [Fact]
+    public void The_chosen_riding_choice_is_marked_and_the_mark_follows_the_deck()
+    {
+        Save.PlayController.SetCurrentQuest(QuestCategoryType.MAP, null);
+        var map = Open<UIMap>(UIPaths.Map);
+        Game.Run(1);
+        string Marked() => string.Join(' ', map.animalList.Select(choice => choice.Object.Child(UIMap.ChosenMark).IsActiveInWorld ? "chosen" : "-"));
+        var (deer, fox) = (AnimalCatalog.Of(Species.Deer), AnimalCatalog.Of(Species.Fox));
+        Assert.Equal([deer.Icon, fox.Icon], map.animalList.Select(choice => choice.Object.Child("Icon").Get<Image>().Sprite));
+        Assert.Equal((false, "chosen -"), (map.noRiderHint.IsActiveInWorld, Marked()));
+
+        Game.TapOn(map.animalList[1].Object);
+        Game.Run(0.2f);
+        Assert.Equal(("Fox", "- chosen"), (map.ridingNameText.Text, Marked()));
+
+        // Chosen elsewhere, as the card screen does.
+        var deck = Save.CardController.GetDeck();
+        deck.Riding = deer.Guid;
+        Save.CardController.SetDeck(deck);
+        Assert.Equal("chosen -", Marked());
+    }
+
+    [Fact]
     public void With_no_animal_the_map_has_no_rider_no_guide_and_no_start_and_the_cards_are_empty()
     {
         Game.Restart(() => Array.ForEach(Directory.GetFiles(Game.DataFolder), File.Delete));
@@ -66,6 +88,7 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
         var map = Open<UIMap>(UIPaths.Map);
         Game.Run(1);
         Assert.Equal(("", false, false), (map.ridingNameText.Text, Banner.IsGuideActive(), map.startButton.IsInteractable));
+        Assert.Equal((true, false), (map.noRiderHint.IsActiveInWorld, map.ridingCaption.IsActiveInWorld));
 
         var cards = Open<UICard>(ScreenPaths.Cards);
         Assert.Empty(cards.cardItems);

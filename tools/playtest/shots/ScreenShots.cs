@@ -40,6 +40,13 @@ internal static class ScreenShots
             Add(album, goodsOnly, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result goods only");
         }
 
+        using (var paidAway = PlaceShots.StartRun(Species.Fox))
+        {
+            FieldManager.Current.AddGainMoney(300);
+            FieldManager.Current.AddGainMoney(-300);
+            Add(album, paidAway, () => UIManager.Current.ShowScreen(UIPaths.FieldResult), "field result paid away");
+        }
+
         using var game = PlaceShots.StartRun(Species.Fox);
         FieldManager.Current.AddGainMoney(1_250);
         Add(album, game, () => Enum.GetValues<Species>().ForEach(kind => FieldManager.Current.AddInventory(AnimalCatalog.Of(kind).Guid)), "bag");

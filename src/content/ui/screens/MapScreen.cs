@@ -8,6 +8,11 @@ internal static class MapScreen
     private const float PageSize = 680;
     private const float ChoicesWidth = 920;
     private const float ChoiceSpacing = 8;
+    private const float ChoiceRadius = 24;
+    private const float ChosenRing = 8;
+
+    /// <summary>How far the chosen ring stands out of its plate: less than the spacing, so it never touches a neighbour.</summary>
+    private const float ChosenReach = ChoiceSpacing - 3;
 
     /// <summary>As large as lets every species fit in one row.</summary>
     private static readonly float ChoiceSize =
@@ -39,7 +44,10 @@ internal static class MapScreen
         var atlas = panel.Part("Atlas", Anchor.Top, 0, -440, 940, PageSize);
         var pages = atlas.Pages(spacing: 30, dots);
         var rider = panel.Part("Rider", Anchor.Top, 0, -950, ChoicesWidth, 190).Well();
-        rider.Part("Caption", Anchor.Left, 370, 44, 320, 44).Note("You will ride", alignment: Anchor.Left);
+        var caption = rider.Part("Caption", Anchor.Left, 370, 44, 320, 44);
+        caption.Note("You will ride", alignment: Anchor.Left);
+        var noRider = rider.Part("No Rider", Anchor.Left, 320, 0, 540, 130)
+            .Note("No animal to ride yet: build a cage in the zoo first!", Theme.BodyText, Anchor.Left);
 
         var map = new UIMap
         {
@@ -55,6 +63,8 @@ internal static class MapScreen
             animalContent = panel.Part("Choices", Anchor.Center, 0, FirstChoice.Y + Drop, ChoicesWidth, ChoiceSize).Row(ChoiceSpacing, Anchor.Left),
             startButton = panel.Part("Start", Anchor.Center, Start.X, Start.Y + Drop, StartSize.X, StartSize.Y)
                 .WideButton(Hue.Yellow, "Ride out!", Icons.Play),
+            ridingCaption = caption,
+            noRiderHint = noRider.Object,
         };
         pages.PageCentered = map.OnMapCentered;
         return dialog.Finish(map);
@@ -92,7 +102,11 @@ internal static class MapScreen
     private static SceneObject RidingChoice()
     {
         var choice = UIRects.Create("Riding Choice").Sized(ChoiceSize, ChoiceSize);
-        choice.PlateButton(Hue.Blue, radius: 24);
+        choice.PlateButton(Hue.Blue, radius: ChoiceRadius);
+
+        // Under the icon: a face of another colour and a ring around the plate.
+        var chosen = choice.AddRect(UIMap.ChosenMark).Stretch().Plate(Hue.Yellow, ChoiceRadius).Hidden();
+        chosen.AddRect("Frame").Stretch(-ChosenReach).Picture(Plates.Ring(ChoiceRadius + ChosenReach, ChosenRing)).Color = Hue.Green.Bottom;
         choice.Part("Icon", Anchor.Center, 0, Controls.FaceLift, 92, 92).Picture();
         return choice;
     }

@@ -50,6 +50,8 @@ internal static class TripScreens
         var empty = prizes.Part("Empty", Anchor.Center, 0, 0, 760, 120);
         var nothing = empty.AddRect("Nothing").Stretch().Note("Nothing this time. Try again!", Theme.BodyText);
         var kept = empty.AddRect("Kept").Stretch().Note("No animals this time, but all you picked up is already yours!", Theme.BodyText);
+        var spent = empty.AddRect("Spent").Stretch()
+            .Note("No animals this time. What you picked up was yours at once, and what you paid went into raising land.", Theme.BodyText);
         var list = prizes.ScrollingGrid(columns: 4);
         dialog.Panel.Add(new UIEmptyNote { list = list, note = empty });
         return dialog.Finish(new UIFieldResult
@@ -57,6 +59,7 @@ internal static class TripScreens
             itemContent = list,
             nothingNote = nothing.Object,
             keptNote = kept.Object,
+            spentNote = spent.Object,
             farmButton = dialog.Panel.Part("Home", Anchor.Bottom, 0, 135, 600, 150).WideButton(Hue.Yellow, "Back to the zoo", Icons.Home),
         });
     }

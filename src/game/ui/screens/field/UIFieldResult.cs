@@ -11,8 +11,11 @@ internal sealed class UIFieldResult : UIBase
     /// <summary>What an empty list says when the run picked nothing up.</summary>
     internal required SceneObject nothingNote;
 
-    /// <summary>What an empty list says when the run picked things up: they were credited then, and are not listed.</summary>
+    /// <summary>What an empty list says when the run picked things up and paid nothing: they were credited then, and are not listed.</summary>
     internal required SceneObject keptNote;
+
+    /// <summary>What an empty list says when the run picked things up and paid at pads, perhaps all it had picked up.</summary>
+    internal required SceneObject spentNote;
 
     private bool select;
 
@@ -22,8 +25,7 @@ internal sealed class UIFieldResult : UIBase
     {
         UIManager.Current.BringFrontAlwaysUI(UIPaths.Money);
         InitItem();
-        keptNote.IsActive = FieldManager.Current.hasPickedUp;
-        nothingNote.IsActive = !keptNote.IsActive;
+        ShowEmptyNote(FieldManager.Current);
         FieldManager.Current.result = true;
         farmButton.AddListener(ReturnToZoo);
         farmButton.Object.IsActive = true;
@@ -47,6 +49,14 @@ internal sealed class UIFieldResult : UIBase
                 save.CardController.AddAnimalCard(animal, 1);
             AddRow(UIFieldResultItem.ItemType.CARD, animal, 1);
         }
+    }
+
+    /// <summary>Picks what an empty list says, so that it holds for the run: it is seen only when no row is listed.</summary>
+    private void ShowEmptyNote(FieldManager run)
+    {
+        nothingNote.IsActive = !run.hasPickedUp;
+        keptNote.IsActive = run.hasPickedUp && !run.hasPaid;
+        spentNote.IsActive = run.hasPickedUp && run.hasPaid;
     }
 
     private void AddRow(UIFieldResultItem.ItemType type, string guid, int count)

@@ -8,6 +8,9 @@ internal sealed class UIMap : UIBase
     public const string AnimalPath = "UI/Map Animal Item";
     public const string RidingPath = "UI/Map Riding Item";
 
+    /// <summary>The child of a riding choice that marks it as the animal that will be ridden.</summary>
+    public const string ChosenMark = "Chosen";
+
     private const float AnimalPopTime = 0.2f;
     private const float AnimalInterval = 0.1f;
     private const float LockFadeTime = 0.3f;
@@ -24,6 +27,15 @@ internal sealed class UIMap : UIBase
     internal required Label ridingPowerText;
     internal required SceneObject animalContent;
     internal required Button startButton;
+
+    /// <summary>The words over the riding animal's name, which have nothing to say while there is none.</summary>
+    internal required SceneObject ridingCaption;
+
+    /// <summary>Says, while the player has no animal to ride, where one comes from: the start waits for it.</summary>
+    internal required SceneObject noRiderHint;
+
+    /// <summary>The animal of each riding choice, in the order of <see cref="animalList"/>.</summary>
+    private readonly List<AnimalScriptable> ridingAnimals = [];
 
     private Tween? mapLockTween;
     private bool start;
@@ -55,6 +67,7 @@ internal sealed class UIMap : UIBase
             var button = TakeIcon(RidingPath, animalContent, animal).Get<Button>();
             button.Rewire(() => Ride(animal));
             animalList.Add(button);
+            ridingAnimals.Add(animal);
         }
     }
 
@@ -94,6 +107,7 @@ internal sealed class UIMap : UIBase
         ridingPowerText.Text = UpgradeText(SaveUpgradeData.UpgradeType.PLAYER_FIELD_POWER);
         ridingHealthText.Text = UpgradeText(SaveUpgradeData.UpgradeType.PLAYER_FIELD_HEALTH);
         RefreshStartButton();
+        RefreshChoices(animal);
     }
 
     /// <summary>Starts the guide while the map chain is at its root, if there is an animal to ride.</summary>
@@ -137,6 +151,15 @@ internal sealed class UIMap : UIBase
         var banner = UIManager.Current.GetUIQuest();
         banner?.EndGuide();
         banner?.UpdateUI(QuestCategoryType.ZOO);
+    }
+
+    /// <summary>Marks the choice that is being ridden, or says how to get an animal when there is none.</summary>
+    private void RefreshChoices(AnimalScriptable? riding)
+    {
+        foreach (var (button, animal) in animalList.Zip(ridingAnimals))
+            button.Object.Child(ChosenMark).IsActive = animal == riding;
+        noRiderHint.IsActive = riding is null;
+        ridingCaption.IsActive = !noRiderHint.IsActive;
     }
 
     private void RefreshStartButton() => startButton.IsInteractable = isPageUnlocked && Riding is not null;
