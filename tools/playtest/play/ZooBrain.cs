@@ -106,13 +106,16 @@ internal sealed class ZooBrain(Errands errands, TripPlan trips)
         return errands.Visit(Player, pad.Transform.Position, () => pad.IsUnlock, PadPatience);
     }
 
-    private bool FollowQuest() => Quest?.ConditionEventName switch
+    /// <summary>A quest for money is followed to the piles, as a player would, not left to what the way elsewhere passes.</summary>
+    private bool FollowQuest() => Quest switch
     {
-        ZooQuests.GoodsTakenEvent => FetchGoods(),
-        ZooQuests.GuestServedEvent => ServeQueue() || FetchGoods() || AwaitFirstBuyer(),
-        ZooQuests.CageMilestoneEvent => RaiseCage(Map.cages.Where(cage => cage.IsUnlock).MaxBy(cage => cage.Level)),
-        ZooQuests.DeskPadEvent => LookAtDesk(),
-        TripQuests.ToFieldEvent => RideOut(),
+        { Condition: QuestScriptable.ConditionType.MONEY } => CollectMoney(WorthwhileBills),
+        { ConditionEventName: ZooQuests.GoodsTakenEvent } => FetchGoods(),
+        { ConditionEventName: ZooQuests.GuestServedEvent } => ServeQueue() || FetchGoods() || AwaitFirstBuyer(),
+        { ConditionEventName: ZooQuests.CageMilestoneEvent } =>
+            RaiseCage(Map.cages.Where(cage => cage.IsUnlock).MaxBy(cage => cage.Level)),
+        { ConditionEventName: ZooQuests.DeskPadEvent } => LookAtDesk(),
+        { ConditionEventName: TripQuests.ToFieldEvent } => RideOut(),
         _ => false,
     };
 
