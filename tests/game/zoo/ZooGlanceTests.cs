@@ -11,6 +11,9 @@ public sealed class ZooGlanceTests
     private const float GlanceSeconds = 2;
     private const float SurveySeconds = 2.5f;
 
+    /// <summary>The orthographic size of the wider view of a survey.</summary>
+    private const float SurveySize = 22;
+
     /// <summary>The seconds in which a glance closes all but a hundredth of its gap.</summary>
     private const float GlanceDamping = 3;
 
@@ -57,6 +60,9 @@ public sealed class ZooGlanceTests
     private static ZooCashier FirstDesk => Map.cashier.Single(desk => desk.Guid == ZooPlan.FirstDesk.Guid);
 
     private static VirtualCamera Shot => CameraManager.Current.GetCurrentVirtualCamera();
+
+    /// <summary>The orthographic size of what the player sees.</summary>
+    private static float Lens => CameraManager.Current.mainCamera.OrthographicSize;
 
     [Theory]
     [MemberData(nameof(TutorialCases))]
@@ -119,7 +125,7 @@ public sealed class ZooGlanceTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1000, 500)]
-    public void ANewStarLevelSurveysItsGroundAndThenTheCameraIsBackOnTheKeeper(int width, int height)
+    public void ANewStarLevelSurveysItsGroundInAWiderViewAndThenTheCameraIsBackOnTheKeeper(int width, int height)
     {
         using var day = new ZooDay(new PreparedSave(QuestManager.ReviewQuestGuid));
         day.Game.World.ScreenSize = new Vector2(width, height);
@@ -132,6 +138,7 @@ public sealed class ZooGlanceTests
         var start = ScreenPointOf(ground);
         day.Game.Run(SurveySeconds - 3 * WorldDriver.FrameSeconds);
         AssertFramed(ground, start, SurveySeconds, $"{width} × {height}, the survey");
+        Assert.Equal(SurveySize, Lens, tolerance: 0.01f);
 
         day.Game.Run(3 * WorldDriver.FrameSeconds);
         for (var seconds = 0f; seconds < GlanceSeconds + 1; seconds += WorldDriver.FrameSeconds)
@@ -141,6 +148,7 @@ public sealed class ZooGlanceTests
         }
 
         AssertBackWithTheKeeper(keeperDamping, $"{width} × {height}, after the survey");
+        Assert.Equal(ZooCamera.ViewSize, Lens, tolerance: 0.01f);
     }
 
     [Fact]
