@@ -7,13 +7,13 @@ namespace Menagerie.Tests;
 internal sealed class DrawnFigure
 {
     private readonly Camera camera = CameraManager.Current.mainCamera;
-    private readonly Vector2 feet;
+    private readonly Vector3 feet;
     private readonly List<Rect> parts;
 
-    /// <summary>Measures the figure where it stands now.</summary>
+    /// <summary>Measures the figure where it stands now. Ask of it before the camera moves on.</summary>
     public DrawnFigure(SceneObject figure)
     {
-        feet = OnScreen(figure.Transform.Position);
+        feet = figure.Transform.Position;
         parts = [.. figure.AllInTree<MeshRenderer>(includeInactive: false).Select(part => Upright(part.WorldBounds))];
     }
 
@@ -30,20 +30,17 @@ internal sealed class DrawnFigure
     private Rect Upright(Bounds box) => OnScreen(box with { Size = box.Size with { Z = 0 } });
 
     /// <summary>Whether the figure, moved to stand at <paramref name="spot"/>, is drawn over a point of the world.</summary>
-    /// <remarks>Moved on the screen as it is in the world, which holds for a camera that looks without perspective.</remarks>
-    public bool Covers(Vector3 spot, Vector3 point) => At(spot).Any(part => part.Contains(OnScreen(point)));
+    /// <remarks>
+    /// The world is moved the other way, which is the same for a camera that looks without perspective, and for one that
+    /// follows the figure once it has caught up.
+    /// </remarks>
+    public bool Covers(Vector3 spot, Vector3 point) => parts.Exists(part => part.Contains(OnScreen(point + feet - spot)));
 
-    /// <summary>Whether the figure, moved to stand at <paramref name="spot"/>, is drawn over any of a box.</summary>
+    /// <inheritdoc cref="Covers"/>
     public bool Touches(Vector3 spot, Bounds box)
     {
-        var area = OnScreen(box);
-        return At(spot).Any(part =>
+        var area = OnScreen(box with { Center = box.Center + feet - spot });
+        return parts.Exists(part =>
             Vector2.LessThanOrEqualAll(part.Min, area.Max) && Vector2.LessThanOrEqualAll(area.Min, part.Max));
-    }
-
-    private IEnumerable<Rect> At(Vector3 spot)
-    {
-        var shift = OnScreen(spot) - feet;
-        return parts.Select(part => part with { Min = part.Min + shift });
     }
 }

@@ -33,6 +33,9 @@ public sealed class ZooFloorMarkTests
             var beyond = Enumerable.Range(0, 100).Select(step => middle.AddZ(painted.Extents.Z + step * Step)).ToList();
             var drawnOver = inFront.TakeWhile(spot => figure.Covers(spot, middle)).ToList();
             Assert.True(drawnOver.Count > 1, $"Just short of {mark}, the keeper's figure is drawn clear of its middle.");
+            var clear = (Vector3[])[
+                inFront.First(spot => !figure.Touches(spot, painted)).AddZ(-Step),
+                beyond.First(spot => !figure.Touches(spot, painted)).AddZ(Step)];
 
             foreach (var spot in OnTheMark(painted))
                 Assert.True(Takes(mark, spot) ?? true, $"Standing at {spot} on {mark}, the keeper was not taken.");
@@ -43,9 +46,6 @@ public sealed class ZooFloorMarkTests
                 Assert.True(taken ?? true, $"Standing at {spot}, drawn over the middle of {mark}, the keeper was not taken.");
             }
 
-            var clear = (Vector3[])[
-                inFront.First(spot => !figure.Touches(spot, painted)).AddZ(-Step),
-                beyond.First(spot => !figure.Touches(spot, painted)).AddZ(Step)];
             foreach (var spot in clear)
                 Assert.False(Takes(mark, spot) ?? false, $"Standing at {spot}, drawn clear of {mark}, the keeper was taken.");
 
