@@ -3,10 +3,14 @@ namespace Menagerie.Content;
 /// <summary>Those who walk about the zoo.</summary>
 internal static class ZooPeople
 {
-    private const float BodyRadius = 0.45f;
+    /// <summary>Also how far outside a zone the keeper is taken by it.</summary>
+    public const float BodyRadius = 0.45f;
 
     /// <summary>Lower than anyone else's, so that the crowd makes way for him.</summary>
     private const int KeeperPriority = 40;
+
+    /// <summary>The top of the keeper's figure, from his feet, as he rides his bird: his hat's crown as he bobs up.</summary>
+    private static readonly Vector3 FigureTop = new(0, 4.2f, 0);
 
     private static readonly Vector2[] Pointer =
         Outlines.Symmetric(new(0, 2.9f), new(0.62f, 2.1f), new(0.24f, 2.1f), new(0.24f, 1.6f), new(0, 1.6f));
@@ -16,6 +20,12 @@ internal static class ZooPeople
         m.Slab(Palette.Arrow, 0.04f, 0.14f, Pointer);
         m.At(0, 0, -0.66f).Scaled(1.3f, 1, 1.3f).Slab(Palette.ArrowEdge, 0, 0.1f, Pointer);
     });
+
+    /// <summary>
+    /// How far up the floor, beyond his feet, the keeper is drawn: the zoo's camera looks down at a slant, so whatever he
+    /// stands in front of is hidden behind his figure up to there.
+    /// </summary>
+    public static float DrawnReach => FigureTop.Z + FigureTop.Y * -Swipe.FollowOffset.Z / Swipe.FollowOffset.Y;
 
     public static ZooPlayer Keeper()
     {

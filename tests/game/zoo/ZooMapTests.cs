@@ -189,7 +189,9 @@ public sealed class ZooMapTests
         ];
         Assert.All(standing.Concat(pads).Concat(work), place => Assert.True(CanReach(place)));
 
-        var screenZones = Map.Object.AllInTree<ScreenZone>().ConvertAll(zone => zone.Object.Get<BoxCollider>().WorldBounds);
+        // Their paintings rather than their zones, which also reach out in front to where the keeper's figure is drawn over
+        // them: a way that passes there is seen to cross the pad.
+        var screenZones = Map.Object.AllInTree<ScreenZone>().ConvertAll(zone => Painting(zone.Object));
         foreach (var (from, to) in work.SelectMany(from => work.Concat(pads).Select(to => (from, to))))
         {
             var route = Route(from, to);
@@ -199,6 +201,13 @@ public sealed class ZooMapTests
         }
 
         static Bounds Footprint(Vector3 point) => new(point, new Vector3(2 * PlayerRadius));
+
+        static Bounds Painting(SceneObject pad)
+        {
+            var face = (UIRect)pad.AllInTree<UICanvas>().Single(canvas => canvas.Space == CanvasSpace.World).Transform;
+            var (a, b) = (face.ToWorld(new Vector3(face.Rect.Min, 0)), face.ToWorld(new Vector3(face.Rect.Max, 0)));
+            return Bounds.Between(Vector3.Min(a, b).AddY(-1), Vector3.Max(a, b).AddY(1));
+        }
     }
 
     private static bool CanReach(Vector3 place) => Vector3.Distance(Route(ZooPlan.PlayerStart, place)[^1], place) < 0.05f;

@@ -27,6 +27,18 @@ internal static class Fittings
             return self.Add(new TriggerEvent());
         }
 
+        /// <summary>
+        /// Gives a mark painted on the floor around the object a zone, which takes the keeper wherever he stands on the mark
+        /// and also wherever, standing in front of it, his figure is drawn over its middle.
+        /// </summary>
+        public TriggerEvent AddMarkZone(float width, float depth)
+        {
+            // His body is taken at its edge, so the far side stops short: beyond the mark his figure is drawn beyond it too.
+            var far = depth / 2 - ZooPeople.BodyRadius;
+            var near = MathF.Max(depth / 2, ZooPeople.DrawnReach - ZooPeople.BodyRadius);
+            return self.AddZone(width, far + near, northwards: (far - near) / 2);
+        }
+
         public SceneObject Solid(float width, float depth, float northwards = 0)
         {
             self.Add(new NavObstacle { Center = new(0, 0, northwards), Size = new(width, 1, depth) });

@@ -2,7 +2,7 @@ namespace Menagerie.Content;
 
 /// <summary>
 /// The pads on the zoo's floor: dark ones take money, blue ones open upgrades, dashed ones are places to work. Each has its
-/// zone under the whole of its picture, so that whoever is seen standing on any of it is taken.
+/// zone under the whole of its picture and in front of it, so that whoever is seen standing on any of it is taken.
 /// </summary>
 internal static class Pads
 {
@@ -71,7 +71,7 @@ internal static class Pads
     private static TriggerEvent AddZoneUnder(SceneObject pad, SceneObject face)
     {
         var (drawn, scale) = (((UIRect)face.Transform).SizeDelta, face.Transform.LocalScale);
-        return pad.AddZone(drawn.X * scale.X, drawn.Y * scale.Y);
+        return pad.AddMarkZone(drawn.X * scale.X, drawn.Y * scale.Y);
     }
 
     private static SceneObject AddFace(SceneObject pad, float scale)

@@ -8,6 +8,9 @@ internal static class Piles
     private const float StandHeight = 0.16f;
     private const float ItemPitch = 0.74f;
 
+    /// <summary>Of a tray's zone: enough to take the keeper at either long side, and short of the pad before a desk.</summary>
+    private const float TrayZoneDepth = 3.2f;
+
     private static readonly Mesh Pallet = MeshBuilder.Model(m => m.Grounded
         .AtEach(Placing.Along(new(0, 0, -0.6f), new(0, 0, 0.6f), spacing: 0.4f))
         .Box(Palette.WoodLight, new(0, StandHeight / 2, 0), new(2.5f, StandHeight, 0.34f), 0.03f));
@@ -26,7 +29,7 @@ internal static class Piles
     public static ObjectStacker AddLooseMoney(this SceneObject parent, Vector3 point)
     {
         var across = 2 * Grounds.MedallionRadius;
-        return Add(parent, point, Bills(layers: 3), TakeType.TAKE, point, zone => zone.AddZone(across, across));
+        return Add(parent, point, Bills(layers: 3), TakeType.TAKE, point, zone => zone.AddMarkZone(across, across));
     }
 
     /// <summary>Bills on a tray that people walk round, and that the player empties from any side.</summary>
@@ -35,8 +38,8 @@ internal static class Piles
     public static ObjectStacker AddMoneyPile(
         this SceneObject parent, Vector3 point, int layers = 7, float width = 4, float northwards = 0)
     {
-        var pile = Add(
-            parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, point, zone => zone.AddZone(width, 3.8f, northwards));
+        var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, point,
+            zone => zone.AddZone(width, TrayZoneDepth, northwards));
         pile.Object.AddAt("Tray", point).Solid(2.9f, 1.7f).AddChild(Tray.Place());
         return pile;
     }
