@@ -51,9 +51,9 @@ internal sealed record StreetFurniture(Mesh Mesh, Vector3 Position, int Section,
             return
             [
                 lamp,
-                new(Props.Bench, lot.Side.At(15.7f, lot.Z - 1.3f), lot.Section, Radius: 1),
-                new(Props.Bin, lot.Side.At(17.4f, lot.Z - 1.4f), lot.Section),
-                new(flowers, lot.Side.At(16.2f, lot.Z + 2.2f), lot.Section, Radius: 1.5f),
+                new(Props.Bench, lot.Side.At(15.7f, lot.LaneEnd + 0.7f), lot.Section, Radius: 1),
+                new(Props.Bin, lot.Side.At(17.4f, lot.LaneEnd + 0.6f), lot.Section),
+                new(flowers, lot.Side.At(16.2f, lot.LaneEnd + 3.7f), lot.Section, Radius: 1.5f),
             ];
         }
 

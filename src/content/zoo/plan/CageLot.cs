@@ -3,7 +3,8 @@ namespace Menagerie.Content;
 /// <summary>
 /// A pen beside the avenue and the street in front of it. Guests watch from the avenue; along the front fence, going outwards,
 /// come the money, the goods and, in a lane off the street that no other way crosses, the upgrade pad. Where a market street
-/// lies beyond the pen, the lane runs on to it, so that the pad is as near the booths as it looks; elsewhere it ends at a bench.
+/// lies beyond the pen, the lane runs on to it, so that the pad is as near the booths as it looks; elsewhere it ends at a bench,
+/// with the pad far enough up it that the ways along the street pass south of all that takes the keeper to the pad.
 /// </summary>
 /// <param name="Z">Of the middle of the pen.</param>
 /// <param name="Section">The star level at which it opens.</param>
@@ -15,7 +16,7 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
     public DeskLot? Market { get; init; }
 
     /// <summary>The z at which the lane by the upgrade pad ends.</summary>
-    public float LaneEnd => Market?.South ?? Z - 2;
+    public float LaneEnd => Market?.South ?? Z + 1.5f;
 
     public Vector3 Center => Side.At(8.5f, Z);
 
@@ -34,8 +35,12 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
     /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
     public Vector3 CraftZone => Side.At(11.5f, Z - 8.05f);
 
-    /// <summary>In the lane, or where the lane runs on, in a bay off it beyond the end of the street.</summary>
-    public Vector3 UpgradePad => Market is null ? Side.At(16, Z - 3.9f) : Side.At(ZooPlan.StreetEnd + 1.5f, Z - 3.9f);
+    /// <summary>
+    /// In the lane, or where the lane runs on, in a bay off it beyond the end of the street. The keeper is taken wherever his
+    /// figure is drawn over the pad, which reaches out towards the camera: in the bay that is over the lawn, and in the lane
+    /// the pad stands so far up it that this stays short of the street.
+    /// </summary>
+    public Vector3 UpgradePad => Market is null ? Side.At(16, Z - 0.3f) : Side.At(ZooPlan.StreetEnd + 1.5f, Z - 3.9f);
 
     public IEnumerable<Vector3> ViewingPlaces =>
     [
