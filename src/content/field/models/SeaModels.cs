@@ -10,6 +10,19 @@ internal static class SeaModels
 
     public static Color Deep { get; } = Color.Hex(0x27B1F0);
 
+    /// <summary>How far the dashed outline lies inside the tile's edge, but for the side that faces the camera.</summary>
+    private const float SurveyInset = 1.1f;
+
+    /// <summary>
+    /// On the side that faces the camera: about as far as the camera draws a mount's head up the screen over the water from
+    /// the shore, less the little that its pad's zone reaches onto the land.
+    /// </summary>
+    private const float SurveyNearInset = 4.2f;
+
+    private const float DashLength = 1.15f, DashWidth = 0.3f, DashHeight = 0.08f, DashPeriod = 2.2f;
+    private const float CornerArm = 0.75f;
+    private static readonly Color Chalk = Color.White.WithAlpha(0.6f);
+
     /// <summary>Soft patches of light, and little crests.</summary>
     public static Sprite Waves { get; } = new(new Vector2(512), static canvas =>
     {
@@ -41,13 +54,22 @@ internal static class SeaModels
     public static Mesh Water { get; } = MeshBuilder.Model(m => m.Draw(Color.White, new Surface().Grid(2, 2, (row, column) =>
         new SurfacePoint(new Vector3(column * 2 - 1, 0, row * 2 - 1) * 240, Vector3.UnitY))));
 
-    /// <summary>A dashed square, which shows where there is land to be raised.</summary>
+    /// <summary>
+    /// Where the dashed outline runs, about the middle of its tile. The camera looks north at a slant and draws a rider up the
+    /// screen from his feet, over the water ahead of him: his figure reaches the outline only while he stands where the tile's
+    /// pad takes him, at the shore. So the side that faces the camera lies far in, where a rider's head is drawn while his feet
+    /// are at the southern shore; the others lie close to their shores, where his body is drawn beside or below them.
+    /// </summary>
+    public static Rect SurveyOutline { get; } = Rect.Between(
+        new(-Plot.Half + SurveyInset, -Plot.Half + SurveyNearInset), new(Plot.Half - SurveyInset, Plot.Half - SurveyInset));
+
+    /// <summary>A dashed outline on the water, which shows where there is land to be raised.</summary>
     public static Mesh Survey { get; } = MeshBuilder.Model(m =>
     {
-        const float Reach = Plot.Half - 2.6f;
-        var dash = Outlines.RoundedRectangle(1.15f, 0.3f, 0.14f, steps: 2);
-        for (var i = -3; i <= 3; i++)
-            m.Around(4).At(i * 2, 0, Reach).Floor(Color.White.WithAlpha(0.6f), 0.08f, dash);
+        var (min, max) = (SurveyOutline.Min, SurveyOutline.Max);
+        Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+        for (var side = 0; side < corners.Length; side++)
+            DashAlong(m, corners[side], corners[(side + 1) % corners.Length]);
     });
 
     public static Mesh LilyPads { get; } = MeshBuilder.Model(m =>
@@ -90,6 +112,25 @@ internal static class SeaModels
             .Sheet(Palette.Cream, new(0, 3.5f, 0.45f), new(0, 1, 0.45f), new(0.3f, 1, -1.5f))
             .Sheet(Palette.Yellow, new(0, 3, 0.6f), new(0, 1, 0.6f), new(0, 0.8f, 1.9f));
     });
+
+    /// <summary>
+    /// One side of the outline, from corner to corner: a bracket at the start, and an odd number of dashes so that one lies at
+    /// its middle.
+    /// </summary>
+    private static void DashAlong(MeshBuilder m, Vector2 from, Vector2 to)
+    {
+        var (length, along) = (Vector2.Distance(from, to), (to - from).Direction());
+        var yaw = float.RadiansToDegrees(MathF.Atan2(-along.Y, along.X));
+        var pen = m.At(from.FromPlan()).Yawed(yaw);
+        var (outer, inner) = (CornerArm + DashWidth / 2, CornerArm - DashWidth / 2);
+        pen.At(inner / 2, 0, 0).Floor(Chalk, DashHeight, Outlines.Rectangle(outer, DashWidth));
+        pen.At(0, 0, outer / 2).Floor(Chalk, DashHeight, Outlines.Rectangle(DashWidth, inner));
+
+        var dashes = (int)MathF.Round(length / DashPeriod / 2) * 2 - 1;
+        var dash = Outlines.RoundedRectangle(DashLength, DashWidth, DashWidth / 2 - 0.01f, steps: 2);
+        for (var i = 1; i <= dashes; i++)
+            pen.At(length * i / (dashes + 1), 0, 0).Floor(Chalk, DashHeight, dash);
+    }
 
     private static MeshBuilder Awash(MeshBuilder m, float radius) => m
         .Floor(Palette.WaterLight, 0.08f, Outlines.Blob(radius + 0.5f, radius + 0.5f, 14, 2))
