@@ -23,16 +23,21 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Vector3 LandingSpot => Side.At(5.8f, Z - 9.6f);
 
-    public Vector3 MoneyPile => Side.At(7.9f, Z - 6.2f);
+    /// <summary>
+    /// Out in the street with the pallet, far enough from the lawn in front of the pen to leave a walk behind the two: stood
+    /// against the lawn they would close the street's north side, and a keeper gliding along it would stick in the corner at
+    /// either end.
+    /// </summary>
+    public Vector3 MoneyPile => Side.At(8.7f, PilesZ);
 
     /// <summary>
-    /// Close enough to the money tray that their carved outlines merge: a little further out they would leave a slit between
-    /// them that a keeper gliding along the front of the two rides into and sticks in.
+    /// Close enough to the money tray that their carved outlines merge with no notch between them, which a keeper gliding
+    /// along the front or the back of the two would ride into and stick in.
     /// </summary>
-    public Vector3 CraftPile => Side.At(11.1f, Z - 6.1f);
+    public Vector3 CraftPile => Side.At(11.65f, PilesZ);
 
     /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
-    public Vector3 CraftZone => Side.At(11.5f, Z - 8.05f);
+    public Vector3 CraftZone => Side.At(12.3f, PilesZ - 1.95f);
 
     /// <summary>In the lane, or where the lane runs on, in a bay off it beyond the end of the street.</summary>
     public Vector3 UpgradePad => Market is null ? Side.At(16, Z - 3.9f) : Side.At(ZooPlan.StreetEnd + 1.5f, Z - 3.9f);
@@ -45,6 +50,9 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
     ];
 
     public Rect Pen => new(Center.ToPlan() - Habitat.Size / 2, Habitat.Size);
+
+    /// <summary>The z of the middle of the money tray and the pallet, which stand in one line.</summary>
+    private float PilesZ => Z - 7.4f;
 
     /// <summary>
     /// The street, the lane and, where the lane runs on, the bay. North of the row of booths west of the avenue, a corner is cut
