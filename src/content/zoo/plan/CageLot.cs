@@ -55,14 +55,14 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
     private float PilesZ => Z - 7.4f;
 
     /// <summary>
-    /// The street, the lane and, where the lane runs on, the bay. North of the row of booths west of the avenue, a corner is cut
-    /// across the lawn by the avenue, from the street to the booths' street, where the shortest way round the row comes.
+    /// The street, the lane and, where the lane runs on, the bay. North of a market street, a corner is cut across the lawn by
+    /// the avenue, from the street to the market street, where the shortest way round the booths or the desk comes.
     /// </summary>
     public Rect[] Paving =>
     [
         Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5),
         Side.Area(14, ZooPlan.StreetEnd, Z - 5, LaneEnd),
         .. Market is null ? [] : new[] { Side.Area(ZooPlan.StreetEnd, ZooPlan.StreetEnd + 3, Z - 6, Z - 2) },
-        .. Side == Side.West && Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.AvenueEdge + 3, Booth.Desk.North(Side), Z - 11) } : [],
+        .. Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.AvenueEdge + 3, Booth.Desk.North(Side), Z - 11) } : [],
     ];
 }
