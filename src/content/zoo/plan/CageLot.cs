@@ -28,16 +28,16 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
     /// against the lawn they would close the street's north side, and a keeper gliding along it would stick in the corner at
     /// either end.
     /// </summary>
-    public Vector3 MoneyPile => Side.At(8.7f, PilesZ);
+    public Vector3 MoneyPile => Side.At(7.9f, PilesZ);
 
     /// <summary>
     /// Close enough to the money tray that their carved outlines merge with no notch between them, which a keeper gliding
     /// along the front or the back of the two would ride into and stick in.
     /// </summary>
-    public Vector3 CraftPile => Side.At(11.65f, PilesZ);
+    public Vector3 CraftPile => Side.At(10.85f, PilesZ);
 
     /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
-    public Vector3 CraftZone => Side.At(12.3f, PilesZ - 1.95f);
+    public Vector3 CraftZone => Side.At(11.5f, PilesZ - 1.95f);
 
     /// <summary>In the lane, or where the lane runs on, in a bay off it beyond the end of the street.</summary>
     public Vector3 UpgradePad => Market is null ? Side.At(16, Z - 3.9f) : Side.At(ZooPlan.StreetEnd + 1.5f, Z - 3.9f);
