@@ -159,7 +159,9 @@ public sealed class ZooGlanceTests
         Save.PlayController.AddMoney(Economy.Of(Species.Giraffe).Cage);
         var keeperDamping = Shot.Damping;
         day.RideTo(ZooPlan.Of(Species.Giraffe).PayPad);
-        day.Game.RunUntil(() => Shot.Follow != Player.Transform, GlanceSeconds);
+
+        // The pad goes on taking money for a while after the keeper stops on it.
+        day.Game.RunUntil(() => Shot.Follow != Player.Transform, 2 * GlanceSeconds);
         Assert.Equal(StableGuid.Of("Giraffe booth quest"), ZooQuests.Current);
         var booth = Cage(Species.Giraffe).GetBooth().Transform;
         var start = ScreenPointOf(booth);

@@ -73,6 +73,40 @@ public sealed class ZooMapTests
     }
 
     /// <summary>
+    /// The money tray and the pallet stand out in the street with a walk behind them, so a drag that leans into the pen along
+    /// the street glides the keeper past them to the avenue: from the foot of the lane behind them or from in front of them, as
+    /// when he heads for a booth beyond the pen. Stood against the lawn, they caught him in the corner at either end.
+    /// </summary>
+    [Fact]
+    public void ALeanIntoThePenCarriesTheKeeperAlongTheStreetPastThePilesToTheAvenue()
+    {
+        using var day = new ZooDay(PreparedSave.LateGame);
+        foreach (var lot in ZooPlan.Cages)
+        {
+            var outwards = (float)(int)lot.Side;
+            (string Walk, Vector3 From, float Lean)[] walks =
+            [
+                ("from the foot of the lane, behind the piles", lot.Side.At(15, lot.Z - 9), 50),
+                ("from the goods, in front of the piles", lot.CraftZone, 65),
+            ];
+            foreach (var (walk, from, lean) in walks)
+            {
+                Player.agent.Warp(from);
+                day.Game.Run(0.5f);
+                var drag = new Vector2(-outwards * MathF.Cos(float.DegreesToRadians(lean)), MathF.Sin(float.DegreesToRadians(lean)));
+                Assert.True(day.Hands.Push(drag));
+                for (var time = 0f; Player.Transform.Position.X * outwards > ZooPlan.AvenueEdge; time += HeadlessGame.FrameSeconds)
+                {
+                    Assert.True(time < 8, $"Walking {walk} of the {lot.Species} cage, the keeper stuck at {Player.Transform.Position}.");
+                    day.Game.Tick();
+                }
+
+                day.Hands.LetGo();
+            }
+        }
+    }
+
+    /// <summary>
     /// Each place that a quest points at, from where the keeper sets out for it: the places of the two quests before, between
     /// which the early quests have him go to and fro, or the avenue where a trip brings him back. He sets out from the side of a
     /// pile that faces his goal, as its zone reaches round it. With everything built, as the most that can stand in the way,

@@ -51,7 +51,7 @@ public sealed class ZooOfferTests
         day.Game.Run(46);
         day.RideTo(DeerLot.MoneyPile);
         day.Game.Run(2);
-        day.RideTo(DeerLot.LandingSpot);
+        day.RideTo(ZooPlan.PlayerStart);
         day.Game.Run(1);
         var offer = Assert.Single(Shown<MoneyRVObject>());
         var before = Money;

@@ -24,16 +24,21 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Vector3 LandingSpot => Side.At(5.8f, Z - 9.6f);
 
-    public Vector3 MoneyPile => Side.At(7.9f, Z - 6.2f);
+    /// <summary>
+    /// Out in the street with the pallet, far enough from the lawn in front of the pen to leave a walk behind the two: stood
+    /// against the lawn they would close the street's north side, and a keeper gliding along it would stick in the corner at
+    /// either end.
+    /// </summary>
+    public Vector3 MoneyPile => Side.At(7.9f, PilesZ);
 
     /// <summary>
-    /// Close enough to the money tray that their carved outlines merge: a little further out they would leave a slit between
-    /// them that a keeper gliding along the front of the two rides into and sticks in.
+    /// Close enough to the money tray that their carved outlines merge with no notch between them, which a keeper gliding
+    /// along the front or the back of the two would ride into and stick in.
     /// </summary>
-    public Vector3 CraftPile => Side.At(11.1f, Z - 6.1f);
+    public Vector3 CraftPile => Side.At(10.85f, PilesZ);
 
     /// <summary>Where carriers stand to load: the middle of the mark in front of the pallet, clear of it.</summary>
-    public Vector3 CraftZone => Side.At(11.5f, Z - 8.05f);
+    public Vector3 CraftZone => Side.At(11.5f, PilesZ - 1.95f);
 
     /// <summary>
     /// In the lane, or where the lane runs on, in a bay off it beyond the end of the street. The keeper is taken wherever his
@@ -51,15 +56,18 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
 
     public Rect Pen => new(Center.ToPlan() - Habitat.Size / 2, Habitat.Size);
 
+    /// <summary>The z of the middle of the money tray and the pallet, which stand in one line.</summary>
+    private float PilesZ => Z - 7.4f;
+
     /// <summary>
-    /// The street, the lane and, where the lane runs on, the bay. North of the row of booths west of the avenue, a corner is cut
-    /// across the lawn by the avenue, from the street to the booths' street, where the shortest way round the row comes.
+    /// The street, the lane and, where the lane runs on, the bay. North of a market street, a corner is cut across the lawn by
+    /// the avenue, from the street to the market street, where the shortest way round the booths or the desk comes.
     /// </summary>
     public Rect[] Paving =>
     [
         Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5),
         Side.Area(14, ZooPlan.StreetEnd, Z - 5, LaneEnd),
         .. Market is null ? [] : new[] { Side.Area(ZooPlan.StreetEnd, ZooPlan.StreetEnd + 3, Z - 6, Z - 2) },
-        .. Side == Side.West && Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.AvenueEdge + 3, Booth.Desk.North(Side), Z - 11) } : [],
+        .. Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.AvenueEdge + 3, Booth.Desk.North(Side), Z - 11) } : [],
     ];
 }

@@ -6,9 +6,6 @@ internal static class CageSite
     /// <summary>The animals' floor ends this far inside the fence.</summary>
     private const float FenceMargin = 0.9f;
 
-    /// <summary>The money tray stands this close to the fence, so its zone reaches out into the street instead.</summary>
-    private const float TrayToFence = 0.5f;
-
     /// <param name="plot">At the middle of the pen. It shows the building site from the day its section opens.</param>
     public static ZooCage AddTo(SceneObject plot, CageLot lot, ZooCashierBooth booth)
     {
@@ -27,7 +24,7 @@ internal static class CageSite
             unlockStatue = plot.AddChild(Buildings.BuildingSite(lot.Species).Place()),
             unlockSafePosition = lot.LandingSpot - lot.Center,
             unlockBoothAlert = AddBoothAlert(booth, lot),
-            moneyStacker = site.AddMoneyPile(lot.MoneyPile, width: 5, northwards: -TrayToFence),
+            moneyStacker = site.AddMoneyPile(lot.MoneyPile, width: 5),
             craftStacker = AddGoods(site, lot, animal.CraftItem),
             cageUpgrade = AddUpgrade(upgrade, animal.Icon),
             guestViewerSlotTransforms = site.AddPlaces("Viewing Place", lot.ViewingPlaces),

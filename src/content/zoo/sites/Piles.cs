@@ -6,6 +6,9 @@ namespace Menagerie.Content;
 internal static class Piles
 {
     private const float StandHeight = 0.16f;
+
+    /// <summary>Trays and pallets are carved as deep as each other, so that side by side their fronts and backs run in one line.</summary>
+    private const float StandDepth = 1.7f;
     private const float ItemPitch = 0.74f;
 
     /// <summary>Of a tray's zone: enough to take the keeper at either long side, and short of the pad before a desk.</summary>
@@ -40,7 +43,7 @@ internal static class Piles
     {
         var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, point,
             zone => zone.AddZone(width, TrayZoneDepth, northwards));
-        pile.Object.AddAt("Tray", point).Solid(2.9f, 1.7f).AddChild(Tray.Place());
+        pile.Object.AddAt("Tray", point).Solid(2.9f, StandDepth).AddChild(Tray.Place());
         return pile;
     }
 
@@ -51,7 +54,7 @@ internal static class Piles
     {
         var grid = Goods(item, width: 3, rowPitch: ItemPitch);
         var pile = Add(parent, point.AddY(StandHeight), grid, TakeType.TAKE, mark, zone => zone.AddWorkZone(picture));
-        pile.Object.AddAt("Pallet", point).Solid(2.4f, 1.5f).AddChild(Pallet.Place());
+        pile.Object.AddAt("Pallet", point).Solid(2.5f, StandDepth).AddChild(Pallet.Place());
         return pile;
     }
 
