@@ -25,8 +25,11 @@ internal sealed record DeskLot(string Name, float Z, int Section)
 
     public Vector3 MoneyPile => Side.East.At(8.7f, Z - 0.8f);
 
-    /// <summary>Out of the way that leads past the money tray to the booth beyond the desk.</summary>
-    public Vector3 UpgradePad => Side.East.At(12.7f, Z + 2.1f);
+    /// <summary>
+    /// Out of the way that leads past the money tray to the booth beyond the desk, and short of where the mark in front of the
+    /// pallet across the lawn to the north takes the keeper.
+    /// </summary>
+    public Vector3 UpgradePad => Side.East.At(13, Z + 1.45f);
 
     /// <summary>Front first.</summary>
     public IEnumerable<Vector3> Queue =>

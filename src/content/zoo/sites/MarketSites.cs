@@ -6,7 +6,7 @@ internal static class MarketSites
     private const float FacingSouth = 180;
 
     /// <summary>Smaller than a cage's, so that the way from the booth beyond the desk passes it by.</summary>
-    private const float UpgradePadScale = 0.75f;
+    private const float UpgradePadScale = 0.65f;
 
     private static readonly Sprite DeskPicture = ModelPainter.Icon(Buildings.Desk, Shot.Prop);
 
