@@ -75,7 +75,9 @@ public sealed class ZooMapTests
     /// <summary>
     /// The money tray and the pallet stand out in the street with a walk behind them, so a drag that leans into the pen along
     /// the street glides the keeper past them to the avenue: from the foot of the lane behind them or from in front of them, as
-    /// when he heads for a booth beyond the pen. Stood against the lawn, they caught him in the corner at either end.
+    /// when he heads for a booth beyond the pen. Stood against the lawn, they caught him in the corner at either end. Coming
+    /// down the lane, a push straight at the pen takes him round the lawn's corner into the street, even while he stands a
+    /// body's width up the lane from it.
     /// </summary>
     [Fact]
     public void ALeanIntoThePenCarriesTheKeeperAlongTheStreetPastThePilesToTheAvenue()
@@ -88,6 +90,8 @@ public sealed class ZooMapTests
             [
                 ("from the foot of the lane, behind the piles", lot.Side.At(15, lot.Z - 9), 50),
                 ("from the goods, in front of the piles", lot.CraftZone, 65),
+                .. ((float[])[0, 0.1f, 0.25f]).Select(up =>
+                    ($"from {up} up the lane, round the lawn's corner", lot.Side.At(14.5f, lot.Z - 5 + up), 0f)),
             ];
             foreach (var (walk, from, lean) in walks)
             {

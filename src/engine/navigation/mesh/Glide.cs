@@ -13,8 +13,12 @@ internal static class Glide
     /// <summary>The widest turn from the aimed direction that a step takes along the rim.</summary>
     public const float WidestTurn = 78;
 
-    /// <summary>A push square into a wall still steps round a corner of it that is at most this far along.</summary>
-    public const float CornerReach = 0.35f;
+    /// <summary>
+    /// A push square into a wall still steps round a corner of it that is at most this far along: the rim stands
+    /// <see cref="NavigationScene.Clearance"/> out from what it goes round, so this reaches a little beyond that, and whoever
+    /// is drawn half past the end of a hedge or a post slides round it.
+    /// </summary>
+    public const float CornerReach = NavigationScene.Clearance + 0.25f;
 
     /// <summary>How far a step that runs along the rim keeps from it, so that it is not taken to meet it again.</summary>
     private const float Skin = 0.0005f;
