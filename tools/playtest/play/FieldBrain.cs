@@ -21,10 +21,19 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
     /// <summary>How near the end of a way must come to its goal for the goal to count as reachable.</summary>
     private const float ReachSlack = 2.5f;
 
+    /// <summary>Blocked walks to a portal in one run before it is left for the next.</summary>
+    private const int MostHoldUps = 3;
+
     private readonly List<Vector3> path = [];
 
     private readonly HashSet<FieldEnemy> givenUp = [];
     private readonly HashSet<FieldPortal> closedPortals = [];
+
+    /// <summary>How often the way to each portal was blocked in this run, as a herd may stand across it.</summary>
+    private readonly Dictionary<FieldPortal, int> heldUp = [];
+
+    /// <summary>The run that what was given up belongs to: the field's animals and portals come back from the pool next time.</summary>
+    private FieldManager? lastRun;
 
     public string Doing { get; private set; } = "";
 
@@ -49,6 +58,12 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
     /// <summary>Does one thing.</summary>
     public void Step()
     {
+        if (lastRun != Run)
+        {
+            lastRun = Run;
+            ForgetWhatWasGivenUp();
+        }
+
         Func<bool>[] choices = [AnswerScreen, AwaitResult, GoHomeWhenDone, PickUpLoot, PayAtTile, OpenPortal, Hunt, GoHome, Loiter];
         foreach (var choice in choices)
         {
@@ -131,7 +146,15 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
             return false;
 
         Doing = $"opening the portal {portal.Object.Name}";
-        errands.Chase(Rider, () => portal.Transform.Position, within: 1.5f, () => false);
+        if (!errands.Chase(Rider, () => portal.Transform.Position, within: 1.5f, () => false))
+        {
+            // Held up on the way: what stands there is fought first, and the way is tried again.
+            heldUp[portal] = heldUp.GetValueOrDefault(portal) + 1;
+            if (heldUp[portal] >= MostHoldUps)
+                closedPortals.Add(portal);
+            return false;
+        }
+
         errands.Wait(() => PortalButton(portal) is not null, ScreenSettling);
         if (PortalButton(portal) is { } button && Hands.Tap(button))
             return errands.Wait(() => Save.FieldController.IsUnlockPortal(portal.Guid), ScreenSettling);
@@ -198,10 +221,16 @@ internal sealed class FieldBrain(Errands errands, TripPlan trips)
     private bool Loiter()
     {
         Doing = "waiting for the animals to come back";
-        givenUp.Clear();
-        closedPortals.Clear();
+        ForgetWhatWasGivenUp();
         errands.Wait(() => false, patienceSeconds: 1);
         return true;
+    }
+
+    private void ForgetWhatWasGivenUp()
+    {
+        givenUp.Clear();
+        closedPortals.Clear();
+        heldUp.Clear();
     }
 
     private static bool CanPayTowards(FieldUnlocker pad, ItemStack price)
