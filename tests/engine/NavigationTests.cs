@@ -176,9 +176,55 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(slowest, Speed * 0.95f, Speed * 1.001f);
     }
 
+    public static MatrixTheoryData<float, float, string, float> TurnedPostPushes =>
+        new([30, 45, 120, 225], [-4, 4], ["left", "right"], [0.1f, 0.3f]);
+
+    /// <summary>
+    /// A lamp post stands turned, and the stick is held a few degrees off square at one of its faces, a little to one side of
+    /// its middle: the walker is carried round the corner on the side he is on at the pace he pushes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TurnedPostPushes))]
+    public void A_push_a_little_off_square_at_a_turned_post_goes_round_it_at_full_speed_on_the_side_it_meets_it(
+        float turn, float lean, string side, float offset)
+    {
+        const float Speed = 6;
+        const float Back = 2;
+        const float HalfWidth = 0.2f;
+        var post = AddObstacle(0, 0, 2 * HalfWidth, 2 * HalfWidth);
+        post.Transform.Rotation = Rotations.Yaw(turn);
+        var square = post.Transform.Right.ToPlan();
+        var (across, leaning) = (Plane2D.Left(square), float.DegreesToRadians(lean));
+        var aim = square * MathF.Cos(leaning) + across * MathF.Sin(leaning);
+        var aside = across * (side == "left" ? 1 : -1);
+
+        // Started so that the push meets the carved face the offset from its middle.
+        var toFace = Back - HalfWidth - NavigationScene.Clearance;
+        var start = -square * Back + aside * offset - across * toFace * MathF.Tan(leaning);
+        var agent = stage.Add(new NavAgent(), start.FromPlan());
+        stage.Tick();
+
+        var where = $"Post turned {turn}°, held {lean}° off square {offset} to the {side}";
+        var (slowest, besidePost) = (float.MaxValue, float.NaN);
+        for (var time = 0f; Vector2.Dot(agent.Transform.Position.ToPlan(), square) < 1.5f; time += Stage.FrameSeconds)
+        {
+            Assert.True(time < 1, $"{where}: the walker stuck at {agent.Transform.Position}.");
+            var before = agent.Transform.Position;
+            agent.Move(aim.FromPlan() * Speed * Stage.FrameSeconds);
+            stage.Tick();
+            slowest = MathF.Min(slowest, Vector3.Distance(before, agent.Transform.Position) / Stage.FrameSeconds);
+            if (float.IsNaN(besidePost) && Vector2.Dot(agent.Transform.Position.ToPlan(), square) >= 0)
+                besidePost = Vector2.Dot(agent.Transform.Position.ToPlan(), aside);
+        }
+
+        Assert.True(besidePost > HalfWidth, $"{where}: the walker passed the post {besidePost} to its {side}.");
+        Assert.InRange(slowest, Speed * 0.95f, Speed * 1.001f);
+    }
+
     /// <summary>
     /// Pushes square into the fence corner's walls: its east arm's south face, whose carved ends stand at x = −0.307 and
-    /// x = 4.207, and the two inner faces that meet in the nook at (0.6, 0.6). A row that stops names where.
+    /// x = 4.207, and the two inner faces that meet in the nook at (0.6, 0.6). A row that stops names where. A push a few degrees
+    /// off square, started to meet the face 0.3 from an end, rounds that end whichever way it leans.
     /// </summary>
     public static TheoryData<string, Vector2, Vector2, Vector2?> SquarePushes => new()
     {
@@ -192,6 +238,10 @@ public sealed class NavigationTests : IDisposable
         { "the middle of the fence", new(2, -2), Vector2.UnitY, new(2, -0.6f) },
         { "0.25 from the nook, heading −z", new(0.85f, 2), -Vector2.UnitY, new(0.85f, 0.6f) },
         { "0.25 from the nook, heading −x", new(2, 0.85f), -Vector2.UnitX, new(0.6f, 0.85f) },
+        { "0.3 from the east end, 4° off square to the west", new(4.005f, -2), OffNorth(-4), null },
+        { "0.3 from the east end, 4° off square to the east", new(3.809f, -2), OffNorth(4), null },
+        { "0.3 from the west end, 4° off square to the west", new(0.091f, -2), OffNorth(-4), null },
+        { "0.3 from the west end, 4° off square to the east", new(-0.105f, -2), OffNorth(4), null },
     };
 
     /// <summary>A push square into a wall goes round its end when that is within reach, and else stops where it meets it.</summary>
@@ -323,6 +373,10 @@ public sealed class NavigationTests : IDisposable
         stage.Run(0.1f);
         AssertAt(7, 0, agent.Destination);
     }
+
+    /// <summary>A heading that many degrees east of north, in the plan.</summary>
+    private static Vector2 OffNorth(float degrees) =>
+        new(MathF.Sin(float.DegreesToRadians(degrees)), MathF.Cos(float.DegreesToRadians(degrees)));
 
     private static bool HasArrived(NavAgent agent) => Vector3.Distance(agent.Transform.Position, agent.Destination) < 0.2f;
 
