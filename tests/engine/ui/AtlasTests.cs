@@ -17,14 +17,18 @@ public sealed class AtlasTests : IDisposable
     }
 
     /// <summary>
-    /// The painting ahead waits behind other work on the pool until the test frees it. A frame that waited for it would return
-    /// only once it had been painted, after the longest wait.
+    /// The painting ahead waits on the pool until the test frees it: underway on a painter, or queued behind other work that
+    /// holds every painter. A frame that waited for it would return only once it had been painted, after the longest wait.
     /// </summary>
-    [Fact]
-    public void AFrameShowsNothingForAPictureThatIsStillBeingPaintedAheadAndThePictureOnceItIsDone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFrameShowsNothingForAPictureThatIsStillBeingPaintedAheadAndThePictureOnceItIsDone(bool queuedBehindOtherWork)
     {
         var painted = 0;
         var icon = new Sprite(new Vector2(100), PaintOnceFreed) { IsSlow = true };
+        if (queuedBehindOtherWork)
+            atlas.PaintAhead(WorkHoldingEveryPainter());
         atlas.PaintAhead([icon]);
 
         var meanwhile = atlas.Of(icon, shownPixels: 64);
@@ -41,10 +45,55 @@ public sealed class AtlasTests : IDisposable
         {
             poolFreed.Wait(LongestWait);
             Interlocked.Increment(ref painted);
-            using var paint = new SKPaint { Color = SKColors.Orange };
-            canvas.DrawCircle(50, 50, 40, paint);
+            PaintDisc(canvas);
         }
     }
+
+    /// <summary>
+    /// An icon already painted at the size of a pad's icon is then shown larger, while other work holds every painter: the new
+    /// size waits its turn, and the size that is painted shows meanwhile, on every frame, until the new one comes in.
+    /// </summary>
+    [Fact]
+    public void ANewSizeQueuedBehindOtherWorkShowsTheSizeThatIsPaintedUntilItIsDone()
+    {
+        var sizesPainted = 0;
+        var icon = new Sprite(new Vector2(100), CountAndPaint) { IsSlow = true };
+        atlas.PaintAhead([icon]);
+        Assert.True(SpinWait.SpinUntil(() => atlas.BeginFrameUntilIdle(), LongestWait), "The painting never came in.");
+        var small = atlas.Of(icon, shownPixels: 64);
+
+        atlas.PaintAhead(WorkHoldingEveryPainter());
+        for (var frame = 0; frame < 3; frame++)
+        {
+            atlas.BeginFrame();
+            Assert.Equal(small, atlas.Of(icon, shownPixels: 300));
+        }
+
+        Assert.Equal((1, 0), (Volatile.Read(ref sizesPainted), atlas.SlowPaintsWaitedFor));
+
+        poolFreed.Set();
+        Assert.True(SpinWait.SpinUntil(() => atlas.BeginFrameUntilIdle(), LongestWait), "The new size never came in.");
+        Assert.NotEqual(small, atlas.Of(icon, shownPixels: 300));
+        Assert.Equal((2, 0), (Volatile.Read(ref sizesPainted), atlas.SlowPaintsWaitedFor));
+
+        void CountAndPaint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref sizesPainted);
+            PaintDisc(canvas);
+        }
+    }
+
+    private static void PaintDisc(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.Orange };
+        canvas.DrawCircle(50, 50, 40, paint);
+    }
+
+    /// <summary>As many slow pictures as there are cores, more than paint at once, each done once the pool is freed.</summary>
+    private IEnumerable<Sprite> WorkHoldingEveryPainter() =>
+        Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Sprite(Vector2.One, HoldUntilFreed) { IsSlow = true });
+
+    private void HoldUntilFreed(SKCanvas canvas) => poolFreed.Wait(LongestWait);
 
     private sealed class NoPages : IAtlasPages
     {
