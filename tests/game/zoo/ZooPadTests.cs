@@ -60,6 +60,34 @@ public sealed class ZooPadTests
             Assert.Equal(paidOnFrame[^1] - paidOnFrame[^2], opened - paidOnFrame[^1]);
     }
 
+    /// <summary>
+    /// A keeper with no money waits on the gate's pad: no bill flies to it, its sum and its label stay as they were, and money
+    /// that comes to him while he waits is paid in without his stepping off.
+    /// </summary>
+    [Fact]
+    public void APennilessKeeperOnAPadSendsNoBillsAndPaysInMoneyThatComesWhileHeWaits()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.Gate));
+        var pad = Pad(ZooPlan.GatePadGuid);
+        day.Game.Run(1);
+        var label = pad.valueText.Text;
+        day.RideTo(pad.Transform.Position);
+
+        var mostBills = 0;
+        for (var frame = 0; frame < 2 / WorldDriver.FrameSeconds; frame++)
+        {
+            day.Game.Tick();
+            mostBills = Math.Max(mostBills, BillsInFlight());
+        }
+
+        Assert.Equal((0, 0, 0, label), (mostBills, Money, Paid(pad), pad.valueText.Text));
+
+        Save.PlayController.AddMoney(pad.UnlockValue);
+        Assert.InRange(day.Game.RunUntil(() => BillsInFlight() > 0, 1), 0, PayInterval);
+        day.Game.RunUntil(() => pad.IsUnlock, 3);
+        Assert.Equal((0, pad.UnlockValue), (Money, Paid(pad)));
+    }
+
     [Fact]
     public void APadLeftWithItsLastCoinStaysShutUntilThePlayerStandsOnItAgainWithTheStickLetGo()
     {
@@ -112,6 +140,10 @@ public sealed class ZooPadTests
     }
 
     private static MoneyUnlocker Pad(string guid) => Map.Object.AllInTree<MoneyUnlocker>().Single(pad => pad.Guid == guid);
+
+    /// <summary>Bills tossed from the keeper to a pad, which hand themselves back when they land.</summary>
+    private static int BillsInFlight() =>
+        ObjectPool.Instance.HandedOut.Count(model => model.Find<MeshRenderer>()?.Mesh == ItemCatalog.Money.Mesh);
 
     private static int Paid(MoneyUnlocker pad) => Save.ZooController.GetCollectorValue(pad.Guid);
 }
