@@ -12,6 +12,17 @@ internal static class UIDriving
         Vector2 Corner(Vector2 local) => rect.ToWorld(new Vector3(local, 0)).AsVector2();
     }
 
+    /// <summary>
+    /// The words that a player reads on a part of the user interface, in the order of its tree: every label with text that is
+    /// shown and not faded out.
+    /// </summary>
+    public static string[] Words(this SceneObject self) =>
+    [
+        .. self.AllInTree<Label>(includeInactive: false)
+            .Where(label => label.Text != "" && label.Color.A > 0 && Opacity(label.Object) > 0)
+            .Select(label => label.Text),
+    ];
+
     public static void TapOn(this WorldDriver driver, SceneObject target) => driver.Tap(target.OnScreen().Center);
 
     /// <summary>Drags a finger steadily, rests it for a while if asked to, and lifts it.</summary>
@@ -33,4 +44,13 @@ internal static class UIDriving
     /// <summary>A screen canvas in the world. On the usual screen its unit is half a pixel.</summary>
     public static SceneObject AddCanvas(this WorldDriver driver, int order = 0) =>
         driver.World.Objects.Add(UIRects.Create("Canvas").Add(new UICanvas { Order = order }).Object);
+
+    /// <summary>How opaque a part of the user interface is drawn, through the groups that it lies in.</summary>
+    private static float Opacity(SceneObject part)
+    {
+        var opacity = 1f;
+        for (var within = part; within is not null; within = within.Parent)
+            opacity *= within.Find<UIGroup>()?.Alpha ?? 1;
+        return opacity;
+    }
 }

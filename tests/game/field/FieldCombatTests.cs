@@ -179,15 +179,32 @@ public sealed class FieldCombatTests
         Assert.Equal((1, cards + 1), (opened, Cards(Species.Deer)));
     }
 
+    private const string Nothing = "Nothing this time. Try again!";
+    private const string Kept = "No animals this time, but all you picked up is already yours!";
+    private const string Spent =
+        "No animals this time. What you picked up was yours at once, and what you paid went into raising land.";
+
+    /// <summary>What a trip's result lists: a count for its money, then one for each animal, or else a note.</summary>
+    public static TheoryData<int, int, int, string?, string[]> Trips => new()
+    {
+        { 0, 0, 0, null, [Nothing] },
+        { 100, 0, 0, null, ["100"] },
+        { 1_500, 0, 2, null, ["1.5K", "1", "1"] },
+        { 0, 0, 1, null, ["1"] },
+        { 0, 3, 0, null, [Kept] },
+        { 50, 0, 0, "money", [Spent] },
+        { 0, 3, 0, "horns", [Spent] },
+        { 0, 3, 0, "money", [Spent] },
+    };
+
+    /// <summary>
+    /// A trip picks up money, horns and deer and perhaps pays at a pad. Its result says, word for word, what it brings home,
+    /// or when it brings nothing what became of it.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0, null, "nothing")]
-    [InlineData(100, 0, null, "the list")]
-    [InlineData(0, 3, null, "what was kept")]
-    [InlineData(50, 0, "money", "what was paid")]
-    [InlineData(0, 3, "horns", "what was paid")]
-    [InlineData(0, 3, "money", "what was paid")]
-    public void The_result_says_what_became_of_a_trip_that_brings_nothing_home(
-        int moneyPickedUp, int hornsPickedUp, string? paidIn, string shows)
+    [MemberData(nameof(Trips))]
+    public void The_result_says_word_for_word_what_a_trip_brings_home_or_what_became_of_it(
+        int moneyPickedUp, int hornsPickedUp, int deerInTheBag, string? paidIn, string[] listed)
     {
         var horn = ItemCatalog.Of(Species.Deer);
         using var run = new FieldRun(prepare: () =>
@@ -198,6 +215,7 @@ public sealed class FieldCombatTests
         });
         run.Field.AddGainMoney(moneyPickedUp);
         run.Field.AddGainItem(horn.Guid, hornsPickedUp);
+        run.Field.animalInventory.AddRange(Enumerable.Repeat(FieldManager.DeerGuid, deerInTheBag));
         if (paidIn is not null)
         {
             var tile = PlotNamed("Berry Hollow");
@@ -211,15 +229,7 @@ public sealed class FieldCombatTests
         var result = Assert.IsType<UIFieldResult>(UIManager.Current.ShowScreen(UIPaths.FieldResult));
         run.Game.Run(1);
 
-        var notes = (result.nothingNote.IsActiveInWorld, result.keptNote.IsActiveInWorld, result.spentNote.IsActiveInWorld);
-        Assert.Equal(shows, notes switch
-        {
-            (true, false, false) => "nothing",
-            (false, true, false) => "what was kept",
-            (false, false, true) => "what was paid",
-            (false, false, false) => "the list",
-            _ => "two notes",
-        });
+        Assert.Equal(["Trip over!", "You bring home", .. listed, "Back to the zoo"], result.Object.Words());
     }
 
     [Fact]
