@@ -80,6 +80,37 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
         Assert.Equal("chosen -", Marked());
     }
 
+    private const string NoRider = "No animal to ride yet: build a cage in the zoo first!";
+    private const string Locked = "Find this region's portal\nin the field to start here";
+
+    /// <summary>
+    /// The map says word for word who will ride and with what power and health, or, while no cage has brought an animal,
+    /// where one comes from; and over a region whose portal is still to be found, how to start there.
+    /// </summary>
+    [Theory]
+    [InlineData("a new game", new[] { NoRider, "10", "100" })]
+    [InlineData("the deer cage open", new[] { "You will ride", "Deer", "10", "100" })]
+    [InlineData("the fox chosen", new[] { "You will ride", "Fox", "10", "100" })]
+    [InlineData("a closed region", new[] { Locked, "You will ride", "Deer", "10", "100" })]
+    public void The_map_says_who_will_ride_or_where_an_animal_to_ride_comes_from(string zoo, string[] words)
+    {
+        if (zoo == "a new game")
+        {
+            Game.Restart(() => Array.ForEach(Directory.GetFiles(Game.DataFolder), File.Delete));
+            Game.Tick();
+        }
+
+        Save.PlayController.SetCurrentQuest(QuestCategoryType.MAP, null);
+        var map = Open<UIMap>(UIPaths.Map);
+        if (zoo == "the fox chosen")
+            Game.TapOn(map.animalList[1].Object);
+        if (zoo == "a closed region")
+            Game.DragFinger(map.mapLockScreen.Object.OnScreen().Center, new Vector2(-250, 0));
+        Game.Run(1);
+
+        Assert.Equal(["Explore", .. words, "Ride out!"], map.Object.Words());
+    }
+
     [Fact]
     public void With_no_animal_the_map_has_no_rider_no_guide_and_no_start_and_the_cards_are_empty()
     {
