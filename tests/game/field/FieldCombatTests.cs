@@ -4,6 +4,11 @@ namespace Menagerie.Tests;
 
 public sealed class FieldCombatTests
 {
+    private const string Nothing = "Nothing this time. Try again!";
+    private const string Kept = "No animals this time, but all you picked up is already yours!";
+    private const string Spent =
+        "No animals this time. What you picked up was yours at once, and what you paid went into raising land.";
+
     [Fact]
     public void A_melee_fight_hurts_both_sides_and_ends_with_loot_in_the_purse_and_a_deer_in_the_bag()
     {
@@ -178,11 +183,6 @@ public sealed class FieldCombatTests
         run.Game.Run(1);
         Assert.Equal((1, cards + 1), (opened, Cards(Species.Deer)));
     }
-
-    private const string Nothing = "Nothing this time. Try again!";
-    private const string Kept = "No animals this time, but all you picked up is already yours!";
-    private const string Spent =
-        "No animals this time. What you picked up was yours at once, and what you paid went into raising land.";
 
     /// <summary>What a trip's result lists: a count for its money, then one for each animal, or else a note.</summary>
     public static TheoryData<int, int, int, string?, string[]> Trips => new()

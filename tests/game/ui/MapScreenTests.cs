@@ -2,6 +2,9 @@ namespace Menagerie.Tests;
 
 public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests.FirstTrip))
 {
+    private const string NoRider = "No animal to ride yet: build a cage in the zoo first!";
+    private const string Locked = "Find this region's portal\nin the field to start here";
+
     private static UIQuest Banner => Assert.IsType<UIQuest>(UIManager.Current.GetUIQuest());
 
     [Theory]
@@ -79,9 +82,6 @@ public sealed class MapScreenTests() : ZooScreenTest(new PreparedSave(TripQuests
         Save.CardController.SetDeck(deck);
         Assert.Equal("chosen -", Marked());
     }
-
-    private const string NoRider = "No animal to ride yet: build a cage in the zoo first!";
-    private const string Locked = "Find this region's portal\nin the field to start here";
 
     /// <summary>
     /// The map says word for word who will ride and with what power and health, or, while no cage has brought an animal,
