@@ -71,7 +71,7 @@ public sealed partial class QuestTitleTests
         _ => 0,
     };
 
-    [GeneratedRegex(@"zoo level (\d+)")]
+    [GeneratedRegex(@"zoo level (\d+)", RegexOptions.IgnoreCase)]
     private static partial Regex ZooLevel();
 
     [GeneratedRegex(@"\breach\b", RegexOptions.IgnoreCase)]

@@ -11,9 +11,9 @@ internal sealed record QuestStep
 
     public string Guid { get; }
 
-    private string Title { get; }
+    public string Title { get; private init; }
 
-    private string? EventName { get; init; }
+    public string? EventName { get; private init; }
 
     private int Money { get; init; }
 
@@ -21,7 +21,7 @@ internal sealed record QuestStep
 
     private bool ShowsProgress { get; init; }
 
-    private Vector3[] Arrows { get; init; } = [];
+    public Vector3[] Arrows { get; private init; } = [];
 
     private QuestScriptable.DisplayGuideData[] Guide { get; init; } = [];
 
@@ -35,6 +35,8 @@ internal sealed record QuestStep
     public static QuestStep OnMoney(string id, int money, string title) => new(id, title) { Money = money };
 
     public QuestStep Paying(int reward) => this with { Reward = reward };
+
+    public QuestStep Titled(string title) => this with { Title = title };
 
     public QuestStep WithProgress() => this with { ShowsProgress = true };
 

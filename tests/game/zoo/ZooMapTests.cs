@@ -6,6 +6,9 @@ public sealed class ZooMapTests
 {
     private const float PlayerRadius = 0.45f;
 
+    /// <summary>How far from the barriers of its way a sign may stand.</summary>
+    private const float SignReach = 2.5f;
+
     [Fact]
     public void EachStarLevelOpensTheWayToItsOwnCagesAndNoOthers()
     {
@@ -30,6 +33,54 @@ public sealed class ZooMapTests
     /// 65° into the fence or the piles, so that the keeper has to glide along them and round their corners. The street is
     /// walked out and back, and the last drag brings him up the avenue to where he began.
     /// </summary>
+    /// <summary>
+    /// A way into the section that the next star level opens is a run of barriers with no gap that the keeper could pass
+    /// through, such as one that turns a corner from the avenue into a lane. Each has one sign by it, and no two signs are
+    /// drawn over each other, as the real camera draws them at 540 × 960.
+    /// </summary>
+    [Fact]
+    public void EachWayIntoTheNextSectionHasOneSignAndNoTwoSignsAreDrawnOverEachOther()
+    {
+        using var day = new ZooDay(new PreparedSave(ZooQuests.FreeMoney));
+        var shown = 0;
+        for (var level = 0; level < ZooPlan.Sections.Count; level++)
+        {
+            day.Game.Run(5);
+            var signs = Map.levelParts.SelectMany(part => part.Lock).Where(sign => sign.IsActiveInWorld).ToList();
+            var ways = level + 1 < Map.levelParts.Length ? WaysInto(Map.levelParts[level + 1]) : [];
+            var byWay = ways.ConvertAll(_ => new List<SceneObject>());
+            foreach (var sign in signs)
+            {
+                var (way, distance) = ways.Select((way, i) => (i, way.Min(piece => Gap(piece, sign.Transform.Position))))
+                    .MinBy(nearest => nearest.Item2);
+                Assert.True(distance <= SignReach, $"At level {level + 1}, the sign at {sign.Transform.Position} stands by no way.");
+                byWay[way].Add(sign);
+            }
+
+            foreach (var (way, at) in byWay.Select((at, i) => (ways[i], at)))
+            {
+                var says = $"At level {level + 1}, the way barred at {way[0].Center} has {at.Count} signs: "
+                    + string.Join(", ", at.Select(sign => sign.Transform.Position));
+                Assert.True(at.Count == 1, says);
+            }
+
+            var drawn = signs.ConvertAll(DrawnAt);
+            foreach (var (one, i) in drawn.Select((rect, i) => (rect, i)))
+            {
+                var over = drawn.Skip(i + 1).Select(other => (Rect?)other).FirstOrDefault(other => Overlap(one, other!.Value));
+                Assert.True(over is null, $"At level {level + 1}, the signs drawn at {one} and {over} lie over each other.");
+            }
+
+            shown += signs.Count;
+            Save.ZooController.AddStarLevel(1);
+        }
+
+        Assert.True(shown >= ZooPlan.Sections.Count, $"Only {shown} signs were shown in all.");
+
+        static bool Overlap(Rect a, Rect b) =>
+            Vector2.LessThanOrEqualAll(a.Min, b.Max) && Vector2.LessThanOrEqualAll(b.Min, a.Max);
+    }
+
     [Fact]
     public void OneHeldDragASideTakesTheKeeperRoundEachCageAndBackWithoutSlowingToHalfSpeed()
     {
@@ -246,6 +297,58 @@ public sealed class ZooMapTests
             var (a, b) = (face.ToWorld(new Vector3(face.Rect.Min, 0)), face.ToWorld(new Vector3(face.Rect.Max, 0)));
             return Bounds.Between(Vector3.Min(a, b).AddY(-1), Vector3.Max(a, b).AddY(1));
         }
+    }
+
+    /// <summary>The barriers that close a section while it is shut, in runs with no gap that the keeper could pass through.</summary>
+    private static List<List<Bounds>> WaysInto(ZooSectorData.LevelPart section)
+    {
+        var pieces = section.DeactiveWall.SelectMany(wall => wall.AllInTree<NavObstacle>()).Select(piece =>
+        {
+            var (transform, half) = (piece.Transform, piece.Size / 2);
+            var corners = ((Vector3[])[half, half * new Vector3(-1, 1, 1), half * new Vector3(1, 1, -1), -half])
+                .Select(corner => transform.ToWorld(piece.Center + corner)).ToList();
+            return Bounds.Between(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        });
+        List<List<Bounds>> ways = [];
+        foreach (var piece in pieces)
+        {
+            var met = ways.FindAll(way => way.Exists(other => Gap(other, piece) < 2 * PlayerRadius));
+            ways.RemoveAll(met.Contains);
+            ways.Add([.. met.SelectMany(way => way), piece]);
+        }
+
+        return ways;
+    }
+
+    /// <summary>Across the ground, between the edges of two boxes or from a box to a point.</summary>
+    private static float Gap(Bounds box, Bounds other)
+    {
+        var apart = Vector3.Max(Vector3.Abs(box.Center - other.Center) - box.Extents - other.Extents, Vector3.Zero);
+        return (apart with { Y = 0 }).Length();
+    }
+
+    private static float Gap(Bounds box, Vector3 point) => Gap(box, new Bounds(point, Vector3.Zero));
+
+    /// <summary>
+    /// The screen rectangle of what a sign draws. It floats, turned to the camera about its own middle, so its rectangles
+    /// are turned as they are painted before they are put on the screen.
+    /// </summary>
+    private static Rect DrawnAt(SceneObject sign)
+    {
+        var (eye, canvas) = (CameraManager.Current.mainCamera, sign.GetInTree<UICanvas>().Transform);
+        var turn = eye.Transform.Rotation * canvas.Rotation.Inverted();
+        var corners = sign.AllInTree<Graphic>(includeInactive: false).Where(graphic => graphic.Color.A > 0).SelectMany(graphic =>
+        {
+            var rect = graphic.Object.Rect();
+            var (from, to) = (rect.Rect.Min, rect.Rect.Max);
+            return ((Vector2[])[from, to, new(from.X, to.Y), new(to.X, from.Y)]).Select(corner =>
+            {
+                var world = rect.ToWorld(new Vector3(corner, 0));
+                return eye.WorldToScreen(canvas.Position + turn.Rotate(world - canvas.Position)).AsVector2();
+            });
+        }).ToList();
+        Assert.NotEmpty(corners);
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static bool CanReach(Vector3 place) => Vector3.Distance(Route(ZooPlan.PlayerStart, place)[^1], place) < 0.05f;

@@ -5,12 +5,19 @@ namespace Menagerie.Content;
 /// <param name="Beyond">The section whose paving lies on the other side; null for lawn.</param>
 internal sealed record PavingEdge(Vector3 From, Vector3 To, Vector3 Outwards, int? Beyond)
 {
+    /// <summary>Ends this close are one: the plan is drawn in whole units and halves.</summary>
+    private const float Nearby = 0.01f;
+
     public Vector3 Middle => (From + To) / 2;
 
     public float Length => Vector3.Distance(From, To);
 
     /// <summary>Turns what is built along x to lie along the edge.</summary>
     public float Yaw => Outwards.X == 0 ? 0 : 90;
+
+    /// <summary>The two share an end, as the stretches of one side do or two sides at a corner.</summary>
+    public bool Meets(PavingEdge other) =>
+        ((Vector3[])[From, To]).Any(end => Vector3.Distance(end, other.From) < Nearby || Vector3.Distance(end, other.To) < Nearby);
 
     /// <summary>The whole rim. The plan is drawn in whole units, so each side is walked one unit at a time.</summary>
     public static IEnumerable<PavingEdge> Around(SectionPlan section) =>

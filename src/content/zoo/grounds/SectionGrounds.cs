@@ -46,20 +46,38 @@ internal sealed class SectionGrounds
             tiles.AddChild(slab);
     }
 
-    /// <summary>Says, at the way into the next section, which level opens it. Players count levels from 1.</summary>
+    /// <summary>
+    /// Says, at each way into the next section, which level opens it. Players count levels from 1. A way is a run of edges
+    /// that meet end to end, such as a lane opening on to both a street and the avenue, and its sign stands on the longest.
+    /// </summary>
     private static void AddNextLevelSign(SceneObject signs, int next)
     {
         if (next >= ZooPlan.Sections.Count)
             return;
 
-        foreach (var edge in PavingEdge.Around(ZooPlan.Sections[next]).Where(edge => edge.Beyond < next))
+        foreach (var way in WaysInto(ZooPlan.Sections[next]))
         {
+            var edge = way.MaxBy(edge => edge.Length) ?? throw new InvalidOperationException("A way with no edge.");
             var sign = signs.AddAt("Sign", edge.Middle - edge.Outwards * 1.5f)
                 .AddChild("Board", Vector3.UnitY * 2.2f).AddSign(260, 220);
             sign.AddPicture(Icons.Star, 0, 40, 150);
             sign.AddCaption($"{next + 1}", 34, 100, fontSize: 66);
             sign.AddCaption("Opens at", 136, 300, fontSize: 50);
         }
+    }
+
+    /// <summary>The edges along which a section borders those that open before it, gathered into runs that meet.</summary>
+    private static List<List<PavingEdge>> WaysInto(SectionPlan section)
+    {
+        List<List<PavingEdge>> ways = [];
+        foreach (var edge in PavingEdge.Around(section).Where(edge => edge.Beyond < section.Number))
+        {
+            var met = ways.FindAll(way => way.Exists(other => other.Meets(edge)));
+            ways.RemoveAll(met.Contains);
+            ways.Add([.. met.SelectMany(way => way), edge]);
+        }
+
+        return ways;
     }
 
     /// <summary>Closes a way into a later section. Seen end-on a trestle is a mere pole, so side streets get a hedge.</summary>
