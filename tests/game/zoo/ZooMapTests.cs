@@ -4,8 +4,6 @@ namespace Menagerie.Tests;
 
 public sealed class ZooMapTests
 {
-    private const float PlayerRadius = 0.45f;
-
     [Fact]
     public void EachStarLevelOpensTheWayToItsOwnCagesAndNoOthers()
     {
@@ -212,6 +210,11 @@ public sealed class ZooMapTests
         Assert.Null(Screen);
     }
 
+    /// <summary>
+    /// Every way between two places where the keeper works, and from each of them to each screen's zone, keeps his body out of
+    /// the zones that open the screens that it is not bound for: a screen that flashed up on the way past would be one that he
+    /// never asked for.
+    /// </summary>
     [Fact]
     public void EveryPlaceCanBeReachedAndNoWayBetweenThemOpensAScreenByAccident()
     {
@@ -219,34 +222,45 @@ public sealed class ZooMapTests
         day.Game.Run(1);
         var standing = ZooPlan.Cages.SelectMany(lot => lot.ViewingPlaces.Concat(lot.Booth.BuyingPlaces))
             .Concat(ZooPlan.Desks.SelectMany(desk => desk.Queue));
-        Vector3[] pads = [.. Map.Object.AllInTree<ScreenZone>().Select(zone => zone.Transform.Position)];
+        var screens = Map.Object.AllInTree<ScreenZone>().ConvertAll(screen =>
+            new ScreenFloor(Owner(screen.Object), screen.Transform.Position, Floor(screen.Object)));
         Vector3[] work =
         [
             .. ZooPlan.Cages.SelectMany(lot => new[] { lot.CraftZone, lot.Booth.StockZone }),
             .. ZooPlan.Desks.Select(desk => desk.ServingSpot),
         ];
-        Assert.All(standing.Concat(pads).Concat(work), place => Assert.True(CanReach(place)));
+        Assert.All(standing.Concat(screens.Select(screen => screen.Place)).Concat(work), place => Assert.True(CanReach(place)));
 
-        // Their paintings rather than their zones, which also reach out in front to where the keeper's figure is drawn over
-        // them: a way that passes there is seen to cross the pad.
-        var screenZones = Map.Object.AllInTree<ScreenZone>().ConvertAll(zone => Painting(zone.Object));
-        foreach (var (from, to) in work.SelectMany(from => work.Concat(pads).Select(to => (from, to))))
+        List<string> crossings = [];
+        foreach (var (from, to) in work.SelectMany(from => work.Concat(screens.Select(screen => screen.Place)).Select(to => (from, to))))
         {
             var route = Route(from, to);
-            var steps = route.Zip(route.Skip(1)).SelectMany(leg => Placing.Along(leg.First, leg.Second, spacing: 0.4f));
-            var others = screenZones.FindAll(zone => !zone.Overlaps(Footprint(to)));
-            Assert.False(steps.Any(step => others.Exists(Footprint(step).Overlaps)), $"{from} to {to} crosses a pad.");
+            var steps = route.Zip(route.Skip(1)).SelectMany(leg => Placing.Along(leg.First, leg.Second, spacing: 0.1f)).ToList();
+            crossings.AddRange(screens.Where(screen => screen.Place != to && steps.Exists(screen.Takes))
+                .Select(screen => $"{from} to {to} opens the screen of {screen.Owner} at {screen.Place}."));
         }
 
-        static Bounds Footprint(Vector3 point) => new(point, new Vector3(2 * PlayerRadius));
+        Assert.True(crossings.Count == 0, $"{crossings.Count} ways open a screen:\n{string.Join("\n", crossings)}");
 
-        static Bounds Painting(SceneObject pad)
+        static Rect Floor(SceneObject pad)
         {
-            var face = (UIRect)pad.AllInTree<UICanvas>().Single(canvas => canvas.Space == CanvasSpace.World).Transform;
-            var (a, b) = (face.ToWorld(new Vector3(face.Rect.Min, 0)), face.ToWorld(new Vector3(face.Rect.Max, 0)));
-            return Bounds.Between(Vector3.Min(a, b).AddY(-1), Vector3.Max(a, b).AddY(1));
+            var box = pad.Get<BoxCollider>().WorldBounds;
+            return Rect.Between(box.Min.ToPlan(), box.Max.ToPlan());
         }
+
+        static string Owner(SceneObject pad) => (pad.Parent is { Name: "Model" } model ? model.Parent : pad.Parent)?.Name ?? "";
     }
 
     private static bool CanReach(Vector3 place) => Vector3.Distance(Route(ZooPlan.PlayerStart, place)[^1], place) < 0.05f;
+
+    /// <param name="Floor">Of the zone that opens it.</param>
+    private sealed record ScreenFloor(string Owner, Vector3 Place, Rect Floor)
+    {
+        /// <summary>His body is taken where it reaches into the zone.</summary>
+        public bool Takes(Vector3 step)
+        {
+            var at = step.ToPlan();
+            return Vector2.Distance(Vector2.Clamp(at, Floor.Min, Floor.Max), at) < ZooPeople.BodyRadius;
+        }
+    }
 }
