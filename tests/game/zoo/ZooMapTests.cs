@@ -251,6 +251,37 @@ public sealed class ZooMapTests
         static string Owner(SceneObject pad) => (pad.Parent is { Name: "Model" } model ? model.Parent : pad.Parent)?.Name ?? "";
     }
 
+    /// <summary>
+    /// Lamps, benches and the like stand off the ways, so that the keeper is never drawn walking through one: nothing of them
+    /// as high as his body is drawn where his body can be. What lies flat, as a medallion does, is ridden over, and bunting is
+    /// hung above his head.
+    /// </summary>
+    [Fact]
+    public void NoStreetFurnitureStandsWhereTheKeeperWalks()
+    {
+        const float Flat = 0.15f;
+        const float BodyHeight = 2;
+        using var day = new ZooDay(PreparedSave.LateGame);
+        day.Game.Run(1);
+        var navigation = World.Current.Navigation;
+        List<string> inTheWay = [];
+        foreach (var piece in StreetFurniture.All)
+        {
+            var (turn, shape) = (Rotations.Yaw(piece.Yaw), piece.Mesh.At(Detail.Light));
+            // Along the edges of its triangles, as a pole is one from the ground to its top.
+            var solid = shape.Indices.Chunk(3).SelectMany(corners => corners.Zip(corners.Skip(1).Append(corners[0])))
+                .SelectMany(edge => Placing.Along(shape.Vertices[edge.First].Position, shape.Vertices[edge.Second].Position, 0.1f))
+                .Where(point => point.Y is > Flat and < BodyHeight)
+                .Select(point => (piece.Position + Vector3.Transform(point, turn)).ToPlan());
+            var walked = solid.FirstOrDefault(point => Vector2.Distance(navigation.Nearest(point).Position, point) < ZooPeople.BodyRadius,
+                new Vector2(float.NaN));
+            if (!float.IsNaN(walked.X))
+                inTheWay.Add($"The piece at {piece.Position} stands in the keeper's way at {walked}.");
+        }
+
+        Assert.True(inTheWay.Count == 0, string.Join("\n", inTheWay));
+    }
+
     private static bool CanReach(Vector3 place) => Vector3.Distance(Route(ZooPlan.PlayerStart, place)[^1], place) < 0.05f;
 
     /// <param name="Floor">Of the zone that opens it.</param>
