@@ -77,6 +77,38 @@ public sealed class ZooCageTests
         Assert.Equal(1 + 14 * (capacity - 1), Money);
     }
 
+    /// <summary>
+    /// The tray stands out in the street with a walk between it and the lawn in front of the pen, and a keeper gliding along
+    /// that walk is handed its money: as far back on it as he can stand, at either end of the tray and at its middle, at every
+    /// cage.
+    /// </summary>
+    [Fact]
+    public void AKeeperOnTheWalkBehindAMoneyTrayIsHandedItsMoneyAtEveryCage()
+    {
+        using var day = new ZooDay(PreparedSave.LateGame);
+        day.Game.Run(1);
+        List<string> missed = [];
+        foreach (var lot in ZooPlan.Cages)
+        {
+            var back = lot.Paving[0].Max.Y - NavigationScene.Clearance;
+            foreach (var along in (float[])[-Piles.TrayLength / 2, 0, Piles.TrayLength / 2])
+            {
+                var spot = lot.MoneyPile with { X = lot.MoneyPile.X + along, Z = back };
+                Player.agent.Warp(ZooPlan.PlayerStart);
+                day.Game.Run(0.3f);
+                Cage(lot.Species).AddMoney(default, 1);
+                var before = Money;
+                Player.agent.Warp(spot);
+                day.Game.Run(1.2f);
+                Assert.True(Vector3.Distance(Player.Transform.Position.Flat(), spot) < 0.05f, $"Nobody can stand at {spot}.");
+                if (Money == before)
+                    missed.Add($"At {spot}, behind the {lot.Species} cage's tray, the keeper was handed nothing.");
+            }
+        }
+
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     [Fact]
     public void AHugeBillStopsAtTheLimitInsteadOfTurningNegative()
     {

@@ -79,6 +79,23 @@ public sealed class ZooFloorMarkTests
         }
     }
 
+    /// <summary>A mark that ran off the paving would be painted on the grass, or under a hedge, and half of it out of reach.</summary>
+    [Fact]
+    public void EveryMarkOnTheFloorLiesWhollyOnPaving()
+    {
+        using var day = new ZooDay(PreparedSave.LateGame);
+        day.Game.Run(1);
+        var paving = ZooPlan.Sections.SelectMany(section => section.Paving).ToList();
+        foreach (var mark in FloorMarks())
+        {
+            var (min, max) = (mark.Painted.Min.ToPlan(), mark.Painted.Max.ToPlan());
+            var (columns, rows) = (Steps(min.X, max.X), Steps(min.Y, max.Y));
+            var off = columns.SelectMany(x => rows.Select(z => new Vector2(x, z)))
+                .FirstOrDefault(point => !paving.Exists(area => area.Contains(point)), new Vector2(float.NaN));
+            Assert.True(float.IsNaN(off.X), $"{mark} runs off the paving at {off}.");
+        }
+    }
+
     /// <summary>At no step of the zoo's quests do two zones that take the keeper reach each other.</summary>
     [Fact]
     public void NoTwoLiveZonesOnTheFloorReachEachOther()
@@ -137,6 +154,10 @@ public sealed class ZooFloorMarkTests
             Map.tutorialMoneyStacker.GetTriggerObject(), Bounds.Between(ZooPlan.FreeMoney - ring, ZooPlan.FreeMoney + ring));
         return [.. painted, freeMoney];
     }
+
+    /// <summary>From one end to the other, a tenth of a unit apart.</summary>
+    private static float[] Steps(float from, float to) =>
+        [.. Enumerable.Range(0, (int)MathF.Ceiling((to - from) / 0.1f) + 1).Select(step => MathF.Min(from + step * 0.1f, to))];
 
     private static bool IsOnTheFloor(UICanvas canvas) => canvas is { Space: CanvasSpace.World, Object.Parent.Name: "Floor" };
     private static HashSet<TriggerEvent> ZonesWithOwners(SceneObject map) =>

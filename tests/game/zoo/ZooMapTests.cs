@@ -4,8 +4,6 @@ namespace Menagerie.Tests;
 
 public sealed class ZooMapTests
 {
-    private const float PlayerRadius = 0.45f;
-
     /// <summary>How far from the barriers of its way a sign may stand.</summary>
     private const float SignReach = 2.5f;
 
@@ -263,6 +261,11 @@ public sealed class ZooMapTests
         Assert.Null(Screen);
     }
 
+    /// <summary>
+    /// Every way between two places where the keeper works, and from each of them to each screen's zone, keeps his body out of
+    /// the zones that open the screens that it is not bound for: a screen that flashed up on the way past would be one that he
+    /// never asked for.
+    /// </summary>
     [Fact]
     public void EveryPlaceCanBeReachedAndNoWayBetweenThemOpensAScreenByAccident()
     {
@@ -270,33 +273,64 @@ public sealed class ZooMapTests
         day.Game.Run(1);
         var standing = ZooPlan.Cages.SelectMany(lot => lot.ViewingPlaces.Concat(lot.Booth.BuyingPlaces))
             .Concat(ZooPlan.Desks.SelectMany(desk => desk.Queue));
-        Vector3[] pads = [.. Map.Object.AllInTree<ScreenZone>().Select(zone => zone.Transform.Position)];
+        var screens = Map.Object.AllInTree<ScreenZone>().ConvertAll(screen =>
+            new ScreenFloor(Owner(screen.Object), screen.Transform.Position, Floor(screen.Object)));
         Vector3[] work =
         [
             .. ZooPlan.Cages.SelectMany(lot => new[] { lot.CraftZone, lot.Booth.StockZone }),
             .. ZooPlan.Desks.Select(desk => desk.ServingSpot),
         ];
-        Assert.All(standing.Concat(pads).Concat(work), place => Assert.True(CanReach(place)));
+        Assert.All(standing.Concat(screens.Select(screen => screen.Place)).Concat(work), place => Assert.True(CanReach(place)));
 
-        // Their paintings rather than their zones, which also reach out in front to where the keeper's figure is drawn over
-        // them: a way that passes there is seen to cross the pad.
-        var screenZones = Map.Object.AllInTree<ScreenZone>().ConvertAll(zone => Painting(zone.Object));
-        foreach (var (from, to) in work.SelectMany(from => work.Concat(pads).Select(to => (from, to))))
+        List<string> crossings = [];
+        foreach (var (from, to) in work.SelectMany(from => work.Concat(screens.Select(screen => screen.Place)).Select(to => (from, to))))
         {
             var route = Route(from, to);
-            var steps = route.Zip(route.Skip(1)).SelectMany(leg => Placing.Along(leg.First, leg.Second, spacing: 0.4f));
-            var others = screenZones.FindAll(zone => !zone.Overlaps(Footprint(to)));
-            Assert.False(steps.Any(step => others.Exists(Footprint(step).Overlaps)), $"{from} to {to} crosses a pad.");
+            var steps = route.Zip(route.Skip(1)).SelectMany(leg => Placing.Along(leg.First, leg.Second, spacing: 0.1f)).ToList();
+            crossings.AddRange(screens.Where(screen => screen.Place != to && steps.Exists(screen.Takes))
+                .Select(screen => $"{from} to {to} opens the screen of {screen.Owner} at {screen.Place}."));
         }
 
-        static Bounds Footprint(Vector3 point) => new(point, new Vector3(2 * PlayerRadius));
+        Assert.True(crossings.Count == 0, $"{crossings.Count} ways open a screen:\n{string.Join("\n", crossings)}");
 
-        static Bounds Painting(SceneObject pad)
+        static Rect Floor(SceneObject pad)
         {
-            var face = (UIRect)pad.AllInTree<UICanvas>().Single(canvas => canvas.Space == CanvasSpace.World).Transform;
-            var (a, b) = (face.ToWorld(new Vector3(face.Rect.Min, 0)), face.ToWorld(new Vector3(face.Rect.Max, 0)));
-            return Bounds.Between(Vector3.Min(a, b).AddY(-1), Vector3.Max(a, b).AddY(1));
+            var box = pad.Get<BoxCollider>().WorldBounds;
+            return Rect.Between(box.Min.ToPlan(), box.Max.ToPlan());
         }
+
+        static string Owner(SceneObject pad) => (pad.Parent is { Name: "Model" } model ? model.Parent : pad.Parent)?.Name ?? "";
+    }
+
+    /// <summary>
+    /// Lamps, benches and the like stand off the ways, so that the keeper is never drawn walking through one: nothing of them
+    /// as high as his body is drawn where his body can be. What lies flat, as a medallion does, is ridden over, and bunting is
+    /// hung above his head.
+    /// </summary>
+    [Fact]
+    public void NoStreetFurnitureStandsWhereTheKeeperWalks()
+    {
+        const float Flat = 0.15f;
+        const float BodyHeight = 2;
+        using var day = new ZooDay(PreparedSave.LateGame);
+        day.Game.Run(1);
+        var navigation = World.Current.Navigation;
+        List<string> inTheWay = [];
+        foreach (var piece in StreetFurniture.All)
+        {
+            var (turn, shape) = (Rotations.Yaw(piece.Yaw), piece.Mesh.At(Detail.Light));
+            // Along the edges of its triangles, as a pole is one from the ground to its top.
+            var solid = shape.Indices.Chunk(3).SelectMany(corners => corners.Zip(corners.Skip(1).Append(corners[0])))
+                .SelectMany(edge => Placing.Along(shape.Vertices[edge.First].Position, shape.Vertices[edge.Second].Position, 0.1f))
+                .Where(point => point.Y is > Flat and < BodyHeight)
+                .Select(point => (piece.Position + Vector3.Transform(point, turn)).ToPlan());
+            var walked = solid.FirstOrDefault(point => Vector2.Distance(navigation.Nearest(point).Position, point) < ZooPeople.BodyRadius,
+                new Vector2(float.NaN));
+            if (!float.IsNaN(walked.X))
+                inTheWay.Add($"The piece at {piece.Position} stands in the keeper's way at {walked}.");
+        }
+
+        Assert.True(inTheWay.Count == 0, string.Join("\n", inTheWay));
     }
 
     /// <summary>The barriers that close a section while it is shut, in runs with no gap that the keeper could pass through.</summary>
@@ -312,7 +346,7 @@ public sealed class ZooMapTests
         List<List<Bounds>> ways = [];
         foreach (var piece in pieces)
         {
-            var met = ways.FindAll(way => way.Exists(other => Gap(other, piece) < 2 * PlayerRadius));
+            var met = ways.FindAll(way => way.Exists(other => Gap(other, piece) < 2 * ZooPeople.BodyRadius));
             ways.RemoveAll(met.Contains);
             ways.Add([.. met.SelectMany(way => way), piece]);
         }
@@ -352,4 +386,15 @@ public sealed class ZooMapTests
     }
 
     private static bool CanReach(Vector3 place) => Vector3.Distance(Route(ZooPlan.PlayerStart, place)[^1], place) < 0.05f;
+
+    /// <param name="Floor">Of the zone that opens it.</param>
+    private sealed record ScreenFloor(string Owner, Vector3 Place, Rect Floor)
+    {
+        /// <summary>His body is taken where it reaches into the zone.</summary>
+        public bool Takes(Vector3 step)
+        {
+            var at = step.ToPlan();
+            return Vector2.Distance(Vector2.Clamp(at, Floor.Min, Floor.Max), at) < ZooPeople.BodyRadius;
+        }
+    }
 }

@@ -7,8 +7,11 @@ internal sealed record StreetFurniture(Mesh Mesh, Vector3 Position, int Section,
 
     private static readonly Mesh Bunting = Props.Bunting(2 * Verge);
 
-    /// <summary>Across the avenue at the end of a market street, with its poles back from the corners that a keeper cuts.</summary>
-    private static readonly Mesh WideBunting = Props.Bunting(2 * (Verge + 0.8f));
+    /// <summary>
+    /// Across the avenue at the end of a market street, with its poles on the lawn beyond the corners cut from there to the
+    /// streets north of it.
+    /// </summary>
+    private static readonly Mesh WideBunting = Props.Bunting(2 * (ZooPlan.CornerCut + 0.7f));
     private static readonly Mesh Pond = Grounds.Pond(5.4f, 3, seed: 3);
     private static readonly Mesh FlowerBed = Grounds.FlowerBed(2.4f, 2.4f, seed: 1);
 
@@ -73,6 +76,6 @@ internal sealed record StreetFurniture(Mesh Mesh, Vector3 Position, int Section,
         new(Grounds.Medallion, new(0, 0, lot.Z - 2), lot.Section),
         new(WideBunting, new(0, 0, lot.Z + 3.7f), lot.Section + 1),
         new(Props.IceCreamCart, Side.West.At(23.6f, lot.Z - 2), lot.Section, Radius: 1.2f),
-        new(Props.PicnicTable, Side.East.At(23.8f, lot.Z - 3), lot.Section, Radius: 1.4f),
+        new(Props.PicnicTable, Side.East.At(23.8f, lot.Z - 5.2f), lot.Section, Radius: 1.4f),
     ];
 }

@@ -68,6 +68,6 @@ internal sealed record CageLot(Species Species, Side Side, float Z, int Section,
         Side.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, Z - 11, Z - 5),
         Side.Area(14, ZooPlan.StreetEnd, Z - 5, LaneEnd),
         .. Market is null ? [] : new[] { Side.Area(ZooPlan.StreetEnd, ZooPlan.StreetEnd + 3, Z - 6, Z - 2) },
-        .. Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.AvenueEdge + 3, Booth.Desk.North(Side), Z - 11) } : [],
+        .. Booth.Desk.Z < Z ? new[] { Side.Area(ZooPlan.AvenueEdge, ZooPlan.CornerCut, Booth.Desk.North(Side), Z - 11) } : [],
     ];
 }

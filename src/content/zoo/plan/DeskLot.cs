@@ -16,6 +16,12 @@ internal sealed record DeskLot(string Name, float Z, int Section)
     /// <summary>The z of the street's north edge on one side of the avenue.</summary>
     public float North(Side side) => Z + (side == Side.West ? 2 : 3);
 
+    /// <summary>
+    /// The z down to which a lane beyond the end of the street on one side comes: to the street's south edge, or on the east to
+    /// the north edge of the bay beyond the street, which reaches as far out as the lane.
+    /// </summary>
+    public float LaneFoot(Side side) => side == Side.East ? North(side) : South;
+
     public Vector3 Counter => Side.East.At(5.4f, Z - 1);
 
     /// <summary>Behind the desk, where the player serves and later the cashier.</summary>
@@ -26,10 +32,11 @@ internal sealed record DeskLot(string Name, float Z, int Section)
     public Vector3 MoneyPile => Side.East.At(8.7f, Z - 0.8f);
 
     /// <summary>
-    /// Out of the way that leads past the money tray to the booth beyond the desk, and short of where the mark in front of the
-    /// pallet across the lawn to the north takes the keeper.
+    /// In a bay beyond the end of the street, past the booth beyond the desk and past the lane that may run down there from a
+    /// hut, so that no way leads over it. The keeper is taken wherever his figure is drawn over the pad, which reaches out
+    /// towards the camera: here over the lawn in front of the bay.
     /// </summary>
-    public Vector3 UpgradePad => Side.East.At(13, Z + 1.45f);
+    public Vector3 UpgradePad => Side.East.At(ZooPlan.StreetEnd + 4.5f, Z + 1.2f);
 
     /// <summary>Front first.</summary>
     public IEnumerable<Vector3> Queue =>
@@ -42,6 +49,7 @@ internal sealed record DeskLot(string Name, float Z, int Section)
     [
         Side.West.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, South, North(Side.West)),
         Side.East.Area(ZooPlan.AvenueEdge, ZooPlan.StreetEnd, South, North(Side.East)),
+        Side.East.Area(ZooPlan.StreetEnd, ZooPlan.StreetEnd + 6, Z - 3.5f, North(Side.East)),
     ];
 
     /// <summary>Three booths stand west of the avenue, nearest first, and the last beyond the desk.</summary>

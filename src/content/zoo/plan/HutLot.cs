@@ -2,13 +2,14 @@ namespace Menagerie.Content;
 
 /// <summary>
 /// A hut at the far end of a cage's street, with a lane from there down to the end of the market street where the cage's
-/// booth stands. Once it is bought, its doorstep opens a screen.
+/// booth stands. Once it is bought, its doorstep opens a screen. It stands out beyond the lane, so that the keeper going up
+/// or down the lane passes clear of all that takes him to the doorstep, which reaches out towards the camera.
 /// </summary>
 internal sealed record HutLot(string Name, CageLot Neighbour, Mesh Mesh, string Screen, int Price)
 {
     public string PadGuid { get; } = StableGuid.Of($"{Name} hut pad");
 
-    public Vector3 Center => Neighbour.Side.At(20.6f, Neighbour.Z - 3.2f);
+    public Vector3 Center => Neighbour.Side.At(23, Neighbour.Z - 3.2f);
 
     /// <summary>The pay pad first, and then the zone that opens the screen.</summary>
     public Vector3 Doorstep => Center.AddZ(-4.2f);
@@ -17,8 +18,8 @@ internal sealed record HutLot(string Name, CageLot Neighbour, Mesh Mesh, string 
 
     public Rect[] Paving =>
     [
-        Neighbour.Side.Area(ZooPlan.StreetEnd, 23, Neighbour.Z - 11, Neighbour.Z - 5),
-        Neighbour.Side.Area(ZooPlan.StreetEnd, LaneEdge, Neighbour.Booth.Desk.South, Neighbour.Z - 11),
+        Neighbour.Side.Area(ZooPlan.StreetEnd, 25.5f, Neighbour.Z - 11, Neighbour.Z - 5),
+        Neighbour.Side.Area(ZooPlan.StreetEnd, LaneEdge, Neighbour.Booth.Desk.LaneFoot(Neighbour.Side), Neighbour.Z - 11),
     ];
 
     /// <summary>How far out from the middle of the avenue the lane to the market street reaches.</summary>

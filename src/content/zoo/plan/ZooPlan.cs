@@ -12,6 +12,9 @@ internal static class ZooPlan
     /// <inheritdoc cref="AvenueEdge"/>
     public const float StreetEnd = 18;
 
+    /// <summary>How far out from the middle of the avenue the corner cut across the lawn north of a market street reaches.</summary>
+    public const float CornerCut = AvenueEdge + 3;
+
     /// <summary>The z at which each section's stretch of the avenue ends.</summary>
     private static readonly float[] AvenueEnds = [28, 46, 46, 75, 93, 93];
 

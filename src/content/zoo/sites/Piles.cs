@@ -5,6 +5,9 @@ namespace Menagerie.Content;
 /// <summary>The zoo's piles. Each is centred on the point that it is given.</summary>
 internal static class Piles
 {
+    /// <summary>Of the part of a money tray that stops the keeper, along the street.</summary>
+    public const float TrayLength = 2.9f;
+
     private const float StandHeight = 0.16f;
 
     /// <summary>Trays and pallets are carved as deep as each other, so that side by side their fronts and backs run in one line.</summary>
@@ -43,7 +46,7 @@ internal static class Piles
     {
         var pile = Add(parent, point.AddY(StandHeight), Bills(layers), TakeType.TAKE, point,
             zone => zone.AddZone(width, TrayZoneDepth, northwards));
-        pile.Object.AddAt("Tray", point).Solid(2.9f, StandDepth).AddChild(Tray.Place());
+        pile.Object.AddAt("Tray", point).Solid(TrayLength, StandDepth).AddChild(Tray.Place());
         return pile;
     }
 
