@@ -41,7 +41,7 @@ internal static class ZooQuestChain
         OnEvent(ZooQuests.CageUpgrade, ZooQuests.CageMilestoneEvent, "Upgrade the deer cage to level 10")
             .PointingAt(Deer.UpgradePad).Paying(250),
         OnEvent(ZooQuests.HireCashier, Desk.PadGuid, "Hire a cashier at the desk").PointingAt(Desk.PayPad).Paying(200),
-        OnEvent(ZooQuests.DeskUpgrade, ZooQuests.DeskPadEvent, "Look at the desk's upgrades")
+        OnEvent(ZooQuests.DeskUpgrade, ZooQuests.DeskPadEvent, "Look at the desk's upgrades, at the end of the street")
             .PointingAt(Desk.UpgradePad).Paying(200),
         Cage(Species.Fox, ZooQuests.SecondCage),
         OnEvent(TripQuests.FirstTrip, TripQuests.ToFieldEvent, "Open the map and explore the wild").Paying(300),

@@ -14,6 +14,7 @@ public sealed class ZooQuestTitleTests
         ("gate", [Spot(ZooPlan.Gate)], null),
         ("desk", [Spot(ZooPlan.FirstDesk.Counter)], null),
         ("second desk", [Spot(ZooPlan.SecondDesk.Counter)], null),
+        ("street", [.. ZooPlan.Desks.Select(desk => desk.Paving[1])], null),
         .. ZooPlan.Cages.Select(lot => ($"{NameOf(lot.Species)} cage", new[] { lot.Pen, lot.Paving[0] }, (string?)lot.PadGuid)),
         .. ZooPlan.Cages.SelectMany(lot => ((string[])[NameOf(lot.Species), ItemCatalog.Of(lot.Species).Name.ToLowerInvariant()])
             .Select(name => ($"{name} booth", new[] { Spot(lot.Booth.Counter) }, (string?)lot.Booth.PadGuid))),
