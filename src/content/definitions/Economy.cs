@@ -14,8 +14,8 @@ internal static class Economy
     public const int StaffHut = 12_000;
     public const int SecondCashier = 60_000;
 
-    public const int CageLevels = 60;
-    public const float CageCostGrowth = 1.125f;
+    public const int CageLevels = 70;
+    public const float CageCostGrowth = 1.115f;
     public const float CraftPriceGrowth = 1.08f;
 
     public const int DeskLevels = 25;
@@ -27,7 +27,7 @@ internal static class Economy
     /// The experience needed to leave each star level. Each of the first five opens a section, and must stay well under the
     /// stars that the levels of the cages already open can still give, or the next section never opens.
     /// </summary>
-    public static readonly int[] StarLevels = [70, 95, 115, 135, 130, 120, 130, 140, 150, 160];
+    public static readonly int[] StarLevels = [80, 115, 135, 160, 170, 150, 160, 170, 180, 190];
 
     public static SpeciesPrices Of(Species species) => species switch
     {
