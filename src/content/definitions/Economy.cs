@@ -14,8 +14,8 @@ internal static class Economy
     public const int StaffHut = 12_000;
     public const int SecondCashier = 60_000;
 
-    public const int CageLevels = 60;
-    public const float CageCostGrowth = 1.13f;
+    public const int CageLevels = 70;
+    public const float CageCostGrowth = 1.115f;
     public const float CraftPriceGrowth = 1.08f;
 
     public const int DeskLevels = 25;
@@ -23,19 +23,22 @@ internal static class Economy
     public const int SecondDeskUpgrade = 10_000;
     public const float DeskBonusPerLevel = 0.2f;
 
-    /// <summary>The experience needed to leave each star level. Each of the first five opens a section.</summary>
-    public static readonly int[] StarLevels = [35, 45, 55, 65, 80, 40, 45, 50, 55, 60];
+    /// <summary>
+    /// The experience needed to leave each star level. Each of the first five opens a section, and must stay well under the
+    /// stars that the levels of the cages already open can still give, or the next section never opens.
+    /// </summary>
+    public static readonly int[] StarLevels = [80, 115, 135, 160, 170, 150, 160, 170, 180, 190];
 
     public static SpeciesPrices Of(Species species) => species switch
     {
         Species.Deer => new(Cage: 500, Booth: 150, Ticket: 20, Craft: 30, Upgrade: 35),
         Species.Fox => new(Cage: 2_000, Booth: 1_200, Ticket: 40, Craft: 70, Upgrade: 150),
-        Species.Panda => new(Cage: 7_000, Booth: 5_000, Ticket: 80, Craft: 150, Upgrade: 500),
-        Species.Giraffe => new(Cage: 25_000, Booth: 15_000, Ticket: 160, Craft: 320, Upgrade: 1_500),
-        Species.Elephant => new(Cage: 75_000, Booth: 45_000, Ticket: 340, Craft: 700, Upgrade: 4_000),
-        Species.Lion => new(Cage: 200_000, Booth: 120_000, Ticket: 750, Craft: 1_500, Upgrade: 9_000),
-        Species.Penguin => new(Cage: 300_000, Booth: 180_000, Ticket: 1_600, Craft: 3_200, Upgrade: 20_000),
-        Species.PolarBear => new(Cage: 500_000, Booth: 250_000, Ticket: 3_400, Craft: 7_000, Upgrade: 45_000),
+        Species.Panda => new(Cage: 10_000, Booth: 7_500, Ticket: 80, Craft: 150, Upgrade: 500),
+        Species.Giraffe => new(Cage: 50_000, Booth: 30_000, Ticket: 160, Craft: 320, Upgrade: 1_500),
+        Species.Elephant => new(Cage: 180_000, Booth: 110_000, Ticket: 340, Craft: 700, Upgrade: 3_000),
+        Species.Lion => new(Cage: 600_000, Booth: 360_000, Ticket: 750, Craft: 1_500, Upgrade: 5_000),
+        Species.Penguin => new(Cage: 1_000_000, Booth: 600_000, Ticket: 1_600, Craft: 3_200, Upgrade: 10_000),
+        Species.PolarBear => new(Cage: 1_400_000, Booth: 800_000, Ticket: 3_400, Craft: 7_000, Upgrade: 25_000),
         _ => throw new ArgumentOutOfRangeException(nameof(species)),
     };
 

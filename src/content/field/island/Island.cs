@@ -57,63 +57,63 @@ internal static class Island
 
         new("Sun Gate", Savanna, 2, 3)
         {
-            Money = 8_000, Goods = [(Panda, 20)],
+            Money = 8_000, Goods = [(Panda, 30)],
             Herds = [new(Giraffe, 2)], Landmark = Shelters.ThatchedHut, HasPortal = true,
         },
         new("Acacia Plain", Savanna, 2, 4)
         {
-            Money = 12_000, Goods = [(Giraffe, 12)],
+            Money = 12_000, Goods = [(Giraffe, 18)],
             Herds = [new(Giraffe, 3), new(Giraffe, 2)], Landmark = Landmarks.TermiteMound,
         },
         new("Palm Oasis", Savanna, 3, 4)
         {
-            Money = 15_000, Goods = [(Giraffe, 22)],
+            Money = 15_000, Goods = [(Giraffe, 33)],
             Herds = [new(Elephant, 2), new(Giraffe, 2)], Landmark = SavannaModels.Waterhole, Trees = [Trees.Palm],
         },
         new("Baobab Flats", Savanna, 1, 4)
         {
-            Money = 18_000, Goods = [(Giraffe, 28)],
+            Money = 18_000, Goods = [(Giraffe, 42)],
             Herds = [new(Elephant, 2), new(Elephant, 2)], Landmark = SavannaModels.Baobab,
         },
         new("Bone Valley", Savanna, 2, 5)
         {
-            Money = 18_000, Goods = [(Giraffe, 32)],
+            Money = 18_000, Goods = [(Giraffe, 48)],
             Herds = [new(Lion, 2), new(Elephant, 2)], Landmark = SavannaModels.Ribs,
         },
         new("Red Mesa", Savanna, 1, 5)
         {
-            Money = 24_000, Goods = [(Giraffe, 8), (Elephant, 12)],
+            Money = 24_000, Goods = [(Giraffe, 12), (Elephant, 18)],
             Herds = [new(Lion, 3), new(Lion, 2)], Landmark = SavannaModels.Mesa,
         },
 
         new("Frost Gate", Frost, 1, 6)
         {
-            Money = 40_000, Goods = [(Elephant, 6), (Lion, 18)],
+            Money = 40_000, Goods = [(Elephant, 8), (Lion, 22)],
             Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
         {
-            Money = 45_000, Goods = [(Penguin, 12)],
+            Money = 45_000, Goods = [(Penguin, 15)],
             Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = Toys.Snowman,
         },
         new("Crystal Cove", Frost, 0, 7)
         {
-            Money = 50_000, Goods = [(Penguin, 16)],
+            Money = 50_000, Goods = [(Penguin, 20)],
             Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
-            Money = 55_000, Goods = [(Penguin, 18)],
+            Money = 55_000, Goods = [(Penguin, 22)],
             Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
-            Money = 60_000, Goods = [(Penguin, 20)],
+            Money = 60_000, Goods = [(Penguin, 25)],
             Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 80_000, Goods = [(Penguin, 10), (PolarBear, 16)],
+            Money = 80_000, Goods = [(Penguin, 8), (PolarBear, 8)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];
