@@ -26,12 +26,6 @@ public sealed class ZooMapTests
     }
 
     /// <summary>
-    /// The pens back onto lawn, so the lanes of a cage are the avenue beside it, the street in front and the nook by the
-    /// upgrade pad. Each is walked with the stick held one way and let go on arrival, as a player would: mostly leaning
-    /// 65° into the fence or the piles, so that the keeper has to glide along them and round their corners. The street is
-    /// walked out and back, and the last drag brings him up the avenue to where he began.
-    /// </summary>
-    /// <summary>
     /// A way into the section that the next star level opens is a run of barriers with no gap that the keeper could pass
     /// through, such as one that turns a corner from the avenue into a lane. Each has one sign by it, and no two signs are
     /// drawn over each other, as the real camera draws them at 540 × 960.
@@ -65,7 +59,7 @@ public sealed class ZooMapTests
             var drawn = signs.ConvertAll(DrawnAt);
             foreach (var (one, i) in drawn.Select((rect, i) => (rect, i)))
             {
-                var over = drawn.Skip(i + 1).Select(other => (Rect?)other).FirstOrDefault(other => Overlap(one, other!.Value));
+                var over = drawn.Skip(i + 1).Where(other => Overlap(one, other)).Select(other => (Rect?)other).FirstOrDefault();
                 Assert.True(over is null, $"At level {level + 1}, the signs drawn at {one} and {over} lie over each other.");
             }
 
@@ -79,6 +73,12 @@ public sealed class ZooMapTests
             Vector2.LessThanOrEqualAll(a.Min, b.Max) && Vector2.LessThanOrEqualAll(b.Min, a.Max);
     }
 
+    /// <summary>
+    /// The pens back onto lawn, so the lanes of a cage are the avenue beside it, the street in front and the nook by the
+    /// upgrade pad. Each is walked with the stick held one way and let go on arrival, as a player would: mostly leaning
+    /// 65° into the fence or the piles, so that the keeper has to glide along them and round their corners. The street is
+    /// walked out and back, and the last drag brings him up the avenue to where he began.
+    /// </summary>
     [Fact]
     public void OneHeldDragASideTakesTheKeeperRoundEachCageAndBackWithoutSlowingToHalfSpeed()
     {

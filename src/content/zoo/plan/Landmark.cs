@@ -66,7 +66,7 @@ internal sealed record Landmark(string Name, Rect[] Ground, string? PadGuid, int
         return $", {latitude}{longitude} of the {landmark.Name}";
     }
 
-    private static string NameOf(DeskLot desk) => desk == ZooPlan.FirstDesk ? "desk" : $"{desk.Name.ToLowerInvariant()}";
+    private static string NameOf(DeskLot desk) => desk == ZooPlan.FirstDesk ? "desk" : desk.Name.ToLowerInvariant();
 
     private static Rect Spot(Vector3 point) => new(point.ToPlan(), Vector2.Zero);
 
