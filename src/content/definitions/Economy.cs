@@ -14,9 +14,17 @@ internal static class Economy
     public const int StaffHut = 12_000;
     public const int SecondCashier = 60_000;
 
-    public const int CageLevels = 70;
-    public const float CageCostGrowth = 1.115f;
-    public const float CraftPriceGrowth = 1.08f;
+    /// <summary>
+    /// Many levels at a gentle growth, so that the next level of some cage is always within a few minutes' income, and products
+    /// that grow dearer more slowly than the levels do, so that each level takes a little longer to earn than the one before.
+    /// </summary>
+    public const int CageLevels = 100;
+
+    /// <inheritdoc cref="CageLevels"/>
+    public const float CageCostGrowth = 1.105f;
+
+    /// <inheritdoc cref="CageLevels"/>
+    public const float CraftPriceGrowth = 1.0572f;
 
     public const int DeskLevels = 25;
     public const int FirstDeskUpgrade = 200;
@@ -25,15 +33,17 @@ internal static class Economy
 
     /// <summary>
     /// The experience needed to leave each star level. Each of the first five opens a section, and must stay well under the
-    /// stars that the levels of the cages already open can still give, or the next section never opens.
+    /// stars that the levels of the cages already open can still give, or the next section never opens. The early levels ask
+    /// for most, while the first cages' levels are still cheap; the two before the lion and the polar bear ask for least, as
+    /// the field waits on those cages' goods then and the cages open so far have grown dear to raise.
     /// </summary>
-    public static readonly int[] StarLevels = [80, 115, 135, 160, 170, 150, 160, 170, 180, 190];
+    public static readonly int[] StarLevels = [118, 178, 151, 96, 126, 150, 160, 170, 180, 190];
 
     public static SpeciesPrices Of(Species species) => species switch
     {
         Species.Deer => new(Cage: 500, Booth: 150, Ticket: 20, Craft: 30, Upgrade: 35),
         Species.Fox => new(Cage: 2_000, Booth: 1_200, Ticket: 40, Craft: 70, Upgrade: 150),
-        Species.Panda => new(Cage: 10_000, Booth: 7_500, Ticket: 80, Craft: 150, Upgrade: 500),
+        Species.Panda => new(Cage: 6_900, Booth: 5_200, Ticket: 80, Craft: 150, Upgrade: 500),
         Species.Giraffe => new(Cage: 50_000, Booth: 30_000, Ticket: 160, Craft: 320, Upgrade: 1_500),
         Species.Elephant => new(Cage: 180_000, Booth: 110_000, Ticket: 340, Craft: 700, Upgrade: 3_000),
         Species.Lion => new(Cage: 600_000, Booth: 360_000, Ticket: 750, Craft: 1_500, Upgrade: 5_000),

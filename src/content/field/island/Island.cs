@@ -88,32 +88,32 @@ internal static class Island
 
         new("Frost Gate", Frost, 1, 6)
         {
-            Money = 40_000, Goods = [(Elephant, 8), (Lion, 22)],
+            Money = 40_000, Goods = [(Elephant, 6), (Lion, 17)],
             Herds = [new(Penguin, 2)], Landmark = Shelters.Igloo, HasPortal = true,
         },
         new("Snowman Field", Frost, 1, 7)
         {
-            Money = 45_000, Goods = [(Penguin, 15)],
+            Money = 45_000, Goods = [(Penguin, 11)],
             Herds = [new(Penguin, 3), new(Penguin, 2)], Landmark = Toys.Snowman,
         },
         new("Crystal Cove", Frost, 0, 7)
         {
-            Money = 50_000, Goods = [(Penguin, 20)],
+            Money = 50_000, Goods = [(Penguin, 15)],
             Herds = [new(PolarBear, 2), new(Penguin, 2)], Landmark = Landmarks.Crystals,
         },
         new("Fishing Bay", Frost, 2, 7)
         {
-            Money = 55_000, Goods = [(Penguin, 22)],
+            Money = 55_000, Goods = [(Penguin, 17)],
             Herds = [new(Penguin, 3), new(PolarBear, 2)], Landmark = Landmarks.Lighthouse,
         },
         new("Bear Ridge", Frost, 1, 8)
         {
-            Money = 60_000, Goods = [(Penguin, 25)],
+            Money = 60_000, Goods = [(Penguin, 19)],
             Herds = [new(PolarBear, 2), new(PolarBear, 2)], Landmark = Shelters.Cave(Palette.Ice, Palette.Snow),
         },
         new("North Peak", Frost, 0, 8)
         {
-            Money = 80_000, Goods = [(Penguin, 8), (PolarBear, 8)],
+            Money = 80_000, Goods = [(Penguin, 6), (PolarBear, 6)],
             Herds = [new(PolarBear, 3), new(Penguin, 3)], Landmark = FrostModels.Peak,
         },
     ];
