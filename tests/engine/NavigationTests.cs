@@ -2,6 +2,9 @@ namespace Menagerie.Tests;
 
 public sealed class NavigationTests : IDisposable
 {
+    /// <summary>How fast the stick is held to move a walker that is pushed round a post.</summary>
+    private const float PushSpeed = 6;
+
     private readonly Stage stage = new();
 
     public NavigationTests() => stage.Add(new NavGround { Size = new Vector3(60, 0, 60) });
@@ -156,24 +159,15 @@ public sealed class NavigationTests : IDisposable
     public void A_straight_push_just_off_the_middle_of_a_post_goes_round_it_at_full_speed_from_either_side(
         string heading, string side, float offset)
     {
-        const float Speed = 6;
         AddObstacle(0, 0, 0.4f, 0.4f);
         var aim = heading switch { "+x" => Vector2.UnitX, "-x" => -Vector2.UnitX, "+z" => Vector2.UnitY, _ => -Vector2.UnitY };
         var aside = Plane2D.Left(aim) * (side == "left" ? offset : -offset);
         var agent = stage.Add(new NavAgent(), (aside - aim * 2).FromPlan());
         stage.Tick();
 
-        var slowest = float.MaxValue;
-        for (var time = 0f; Vector2.Dot(agent.Transform.Position.ToPlan(), aim) < 1.5f; time += Stage.FrameSeconds)
-        {
-            Assert.True(time < 1, $"Heading {heading} {offset} to the {side}, the walker stuck at {agent.Transform.Position}.");
-            var before = agent.Transform.Position;
-            agent.Move(aim.FromPlan() * Speed * Stage.FrameSeconds);
-            stage.Tick();
-            slowest = MathF.Min(slowest, Vector3.Distance(before, agent.Transform.Position) / Stage.FrameSeconds);
-        }
+        var slowest = PushPastPost(agent, aim, aim, $"Heading {heading} {offset} to the {side}");
 
-        Assert.InRange(slowest, Speed * 0.95f, Speed * 1.001f);
+        Assert.InRange(slowest, PushSpeed * 0.95f, PushSpeed * 1.001f);
     }
 
     public static MatrixTheoryData<float, float, string, float> TurnedPostPushes =>
@@ -188,7 +182,6 @@ public sealed class NavigationTests : IDisposable
     public void A_push_a_little_off_square_at_a_turned_post_goes_round_it_at_full_speed_on_the_side_it_meets_it(
         float turn, float lean, string side, float offset)
     {
-        const float Speed = 6;
         const float Back = 2;
         const float HalfWidth = 0.2f;
         var post = AddObstacle(0, 0, 2 * HalfWidth, 2 * HalfWidth);
@@ -205,20 +198,35 @@ public sealed class NavigationTests : IDisposable
         stage.Tick();
 
         var where = $"Post turned {turn}°, held {lean}° off square {offset} to the {side}";
-        var (slowest, besidePost) = (float.MaxValue, float.NaN);
-        for (var time = 0f; Vector2.Dot(agent.Transform.Position.ToPlan(), square) < 1.5f; time += Stage.FrameSeconds)
+        var besidePost = float.NaN;
+        var slowest = PushPastPost(agent, aim, square, where, at =>
+        {
+            if (float.IsNaN(besidePost) && Vector2.Dot(at, square) >= 0)
+                besidePost = Vector2.Dot(at, aside);
+        });
+
+        Assert.True(besidePost > HalfWidth, $"{where}: the walker passed the post {besidePost} to its {side}.");
+        Assert.InRange(slowest, PushSpeed * 0.95f, PushSpeed * 1.001f);
+    }
+
+    /// <summary>
+    /// Holds the stick one way until the walker is 1.5 past the post's middle along <paramref name="past"/>, and gives the
+    /// slowest pace on the way. <paramref name="onStep"/> sees each place he comes to, on the plan.
+    /// </summary>
+    private float PushPastPost(NavAgent agent, Vector2 aim, Vector2 past, string where, Action<Vector2>? onStep = null)
+    {
+        var slowest = float.MaxValue;
+        for (var time = 0f; Vector2.Dot(agent.Transform.Position.ToPlan(), past) < 1.5f; time += Stage.FrameSeconds)
         {
             Assert.True(time < 1, $"{where}: the walker stuck at {agent.Transform.Position}.");
             var before = agent.Transform.Position;
-            agent.Move(aim.FromPlan() * Speed * Stage.FrameSeconds);
+            agent.Move(aim.FromPlan() * PushSpeed * Stage.FrameSeconds);
             stage.Tick();
             slowest = MathF.Min(slowest, Vector3.Distance(before, agent.Transform.Position) / Stage.FrameSeconds);
-            if (float.IsNaN(besidePost) && Vector2.Dot(agent.Transform.Position.ToPlan(), square) >= 0)
-                besidePost = Vector2.Dot(agent.Transform.Position.ToPlan(), aside);
+            onStep?.Invoke(agent.Transform.Position.ToPlan());
         }
 
-        Assert.True(besidePost > HalfWidth, $"{where}: the walker passed the post {besidePost} to its {side}.");
-        Assert.InRange(slowest, Speed * 0.95f, Speed * 1.001f);
+        return slowest;
     }
 
     /// <summary>
